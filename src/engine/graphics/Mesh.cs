@@ -47,7 +47,7 @@ public sealed class Mesh : Asset
         get
         {
             if (boundsVersion != Version)
-                MeasureBounds();
+                (bounds, boundsVersion) = (VertexCount > 0 ? Box.Around(Positions) : default, Version);
             return bounds;
         }
     }
@@ -167,18 +167,5 @@ public sealed class Mesh : Asset
         SetCount(list, values.Length);
         values.CopyTo(AsSpan(list));
         Version++;
-    }
-
-    void MeasureBounds()
-    {
-        Vector3 min = positions.Count > 0 ? positions[0] : Vector3.Zero;
-        Vector3 max = min;
-        foreach (Vector3 position in Positions)
-        {
-            min = Vector3.Min(min, position);
-            max = Vector3.Max(max, position);
-        }
-        bounds = Box.FromMinMax(min, max);
-        boundsVersion = Version;
     }
 }

@@ -2,10 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Quenmar.Engine.Graphics;
 
-/// <summary>A corner of an overlay quad; the colour is packed by <see cref="Texture.Pack"/>.</summary>
+/// <summary>A corner of an overlay quad; the colour is packed by <see cref="Color.Pack"/>.</summary>
 public readonly record struct OverlayVertex(Vector2 Position, Vector2 Uv, uint Color)
 {
-    public OverlayVertex(Vector2 position, Vector2 uv, Color color) : this(position, uv, Texture.Pack(color))
+    public OverlayVertex(Vector2 position, Vector2 uv, Color color) : this(position, uv, color.Pack())
     {
     }
 }
@@ -35,7 +35,7 @@ public static class Overlay
     /// <summary>Adds part of a texture, upright; <paramref name="uv"/> is measured from its bottom left.</summary>
     public static void Add(Rect area, Texture texture, Rect uv, Color color)
     {
-        uint packed = Texture.Pack(color);
+        uint packed = color.Pack();
         (float right, float bottom) = (area.X + area.Width, area.Y + area.Height);
         (float uRight, float vTop) = (uv.X + uv.Width, uv.Y + uv.Height);
         Add(

@@ -28,14 +28,14 @@ public class PropertySet
     public Vector4 GetVector(string name) => Get(name).Value;
     public Texture? GetTexture(string name) => Get(name).Texture;
 
-    public Color GetColor(string name) => ToColor(Get(name).Value);
+    public Color GetColor(string name) => Color.FromVector(Get(name).Value);
 
     public void SetFloat(string name, float value) => SetVector(name, new Vector4(value, 0, 0, 0));
     public void SetVector(string name, Vector4 value) => Set(new(ShaderProperty.IdOf(name), value, value));
     public void SetTexture(string name, Texture? texture) => Set(new(ShaderProperty.IdOf(name), default, default, texture));
 
     public void SetColor(string name, Color color) =>
-        Set(new(ShaderProperty.IdOf(name), new Vector4(color.R, color.G, color.B, color.A), Srgb.ToLinear(color)));
+        Set(new(ShaderProperty.IdOf(name), color.ToVector(), Srgb.ToLinear(color)));
 
     public void Clear() => properties.Clear();
 
@@ -67,8 +67,6 @@ public class PropertySet
         found = default;
         return false;
     }
-
-    internal static Color ToColor(Vector4 value) => new(value.X, value.Y, value.Z, value.W);
 
     ShaderProperty Get(string name)
     {

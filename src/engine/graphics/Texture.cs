@@ -73,9 +73,9 @@ public sealed class Texture : Asset
     {
         int at = (y * Width + x) * BytesPerPixel;
         if (Format == TextureFormat.Alpha)
-            Pixels[at] = ToByte(color.A);
+            Pixels[at] = (byte)(color.Pack() >> 24);
         else
-            BitConverter.TryWriteBytes(Pixels.AsSpan(at), Pack(color));
+            BitConverter.TryWriteBytes(Pixels.AsSpan(at), color.Pack());
         MarkChanged(y, 1);
     }
 
@@ -104,10 +104,4 @@ public sealed class Texture : Asset
         changedFrom = changedTo = 0;
         return rows;
     }
-
-    /// <summary>A colour as four bytes in memory order red, green, blue, alpha.</summary>
-    public static uint Pack(Color color) =>
-        (uint)(ToByte(color.R) | ToByte(color.G) << 8 | ToByte(color.B) << 16 | ToByte(color.A) << 24);
-
-    static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

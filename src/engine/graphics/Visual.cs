@@ -13,6 +13,7 @@ public abstract class Visual : Component
     public Material[] Materials { get; set; } = [];
 
     /// <summary>The first material.</summary>
+    [NotCopied]
     public Material? Material
     {
         get => Materials.Length > 0 ? Materials[0] : null;
