@@ -40,6 +40,7 @@ static class BevelledCube
         var (a, b, c) = (Corners[polygon[0]].Position, Corners[polygon[1]].Position, Corners[polygon[2]].Position);
         if (Vector3.Dot(Vector3.Cross(b - a, c - a), a) < 0)
             Array.Reverse(polygon);
-        return Enumerable.Range(1, polygon.Length - 2).SelectMany(i => new[] { polygon[0], polygon[i], polygon[i + 1] });
+        return Enumerable.Range(1, polygon.Length - 2)
+            .SelectMany(i => new[] { polygon[0], polygon[i], polygon[i + 1] });
     }
 }

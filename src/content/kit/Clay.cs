@@ -4,7 +4,9 @@ namespace Quenmar.Content.Kit;
 
 /// <summary>
 /// Balls and limbs that melt into one skin, with hollows pressed into it: skulls, hands, beasts, sacks.
-/// <code>new Clay(blend: .02f).Ball(new(0, 0, 0), .06f).Carve(new(.025f, 0, -.055f), .018f, mirrored: true).ToShape()</code>
+/// <code>
+/// new Clay(blend: .02f).Ball(new(0, 0, 0), .06f).Carve(new(.025f, 0, -.055f), .018f, mirrored: true).ToShape()
+/// </code>
 /// </summary>
 /// <param name="blend">The width of the fillet where two lumps meet.</param>
 public sealed class Clay(float blend)

@@ -33,7 +33,8 @@ static class Cutting
                 builder.Triangle(IndexOf(polygon[0]), IndexOf(polygon[i - 1]), IndexOf(polygon[i]));
         }
 
-        int IndexOf(Corner corner) => known.TryGetValue(corner, out var index) ? index : known[corner] = builder.Add(corner);
+        int IndexOf(Corner corner) =>
+            known.TryGetValue(corner, out var index) ? index : known[corner] = builder.Add(corner);
     }
 
     public static Patch Divide(Patch patch, float longestEdge)
@@ -64,6 +65,37 @@ static class Cutting
         }
 
         float Length(int a, int b) => Vector3.Distance(builder[a].Position, builder[b].Position);
+    }
+
+    /// <summary>Swaps the diagonals of a flat patch until none of its triangles is needlessly thin.</summary>
+    public static Patch Evened(Patch patch)
+    {
+        var triangles = patch.Triangles.AsSpan().ToArray();
+        var edges = new Dictionary<(int From, int To), int>();
+        for (var swapped = true; swapped;)
+        {
+            swapped = false;
+            edges.Clear();
+            for (var at = 0; at < triangles.Length; at++)
+            {
+                var (a, b, c) = Triangle(at);
+                edges[(a, b)] = at;
+                if (!edges.TryGetValue((b, a), out var other))
+                    continue;
+                var (from, to, d) = Triangle(other);
+                if ((from, to) != (b, a) || Angle(c, a, b) + Angle(d, a, b) < MathF.PI + .01f)
+                    continue;
+                (triangles[Next(at)], triangles[Next(other)]) = (d, c);
+                swapped = true;
+            }
+        }
+
+        return patch with { Triangles = triangles };
+
+        static int Next(int at) => at % 3 == 2 ? at - 2 : at + 1;
+        (int, int, int) Triangle(int at) => (triangles[at], triangles[Next(at)], triangles[Next(Next(at))]);
+        Vector3 Toward(int from, int to) => (patch.Corners[to].Position - patch.Corners[from].Position).Unit();
+        float Angle(int at, int a, int b) => MathF.Acos(Math.Clamp(Vector3.Dot(Toward(at, a), Toward(at, b)), -1, 1));
     }
 
     static void Part(List<Corner> polygon, Vector3 axis, float level, List<Corner> below, List<Corner> above)

@@ -75,7 +75,7 @@ public sealed class Field
     public Texture ToColorMap(Color low, Color high)
     {
         var pixels = new byte[values.Length * 4];
-        var ramp = Enumerable.Range(0, 256).Select(i => Texture.Pack(Color.Lerp(low, high, i / 255f))).ToArray();
+        var ramp = Enumerable.Range(0, 256).Select(i => Color.Lerp(low, high, i / 255f).Pack()).ToArray();
         for (var i = 0; i < values.Length; i++)
             BitConverter.TryWriteBytes(pixels.AsSpan(i * 4), ramp[Math.Clamp((int)(values[i] * 255), 0, 255)]);
         return new Texture(Size, Size, pixels: pixels);

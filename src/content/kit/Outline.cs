@@ -57,7 +57,7 @@ public sealed class Outline(IEnumerable<Vector2> points) : IEnumerable<(float X,
 
     /// <summary>Turned anticlockwise round the origin.</summary>
     public Outline Turn(float degrees) =>
-        new(Points.Select(point => Vector2.Transform(point, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)))));
+        new(Points.Select(point => Vector2.Transform(point, Matrix3x2.CreateRotation(degrees * Maths.DegToRad))));
 
     /// <summary>The closed border with every corner rounded off; one step makes a chamfer.</summary>
     public Outline Rounded(float radius, int steps = 3) => new(Points.SelectMany((corner, i) =>
@@ -81,7 +81,8 @@ public sealed class Outline(IEnumerable<Vector2> points) : IEnumerable<(float X,
     /// <summary>The points laid flat at height <paramref name="y"/>, their y becoming z.</summary>
     public Vector3[] AtY(float y = 0) => Array.ConvertAll(Points, point => new Vector3(point.X, y, point.Y));
 
-    public IEnumerator<(float X, float Y)> GetEnumerator() => Points.Select(point => (point.X, point.Y)).GetEnumerator();
+    public IEnumerator<(float X, float Y)> GetEnumerator() =>
+        Points.Select(point => (point.X, point.Y)).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 

@@ -66,15 +66,16 @@ public static class Palette
     public static Material Gem(Color color) => variants.GetOrAdd(("Gem", color), _ =>
         new(Shader.Lit, "Gem") { BaseColor = color, Metallic = .3f, Smoothness = .92f, Emission = color.Shaded(.38f) });
 
-    /// <summary>Something hot or magic. It blooms from a strength of about 1.3; far above 3 it burns out to white.</summary>
-    public static Material Glow(Color color, float strength = 2) => variants.GetOrAdd(("Glow", color.Shaded(strength)), _ =>
-        new(Shader.Lit, "Glow") { BaseColor = color.Shaded(.3f), Smoothness = .3f, Emission = color.Shaded(strength) });
+    /// <summary>Something hot or magic. It blooms from a strength of about 1.3 and burns out to white.</summary>
+    public static Material Glow(Color color, float strength = 2) => variants.GetOrAdd(
+        ("Glow", color.Shaded(strength)),
+        _ => new(Shader.Lit, "Glow") { BaseColor = color.Shaded(.3f), Emission = color.Shaded(strength) });
 
     /// <summary>See-through and shiny; the colour's alpha is how much it hides.</summary>
     public static Material Glass(Color color) => variants.GetOrAdd(("Glass", color), _ =>
         new(Shader.Lit, "Glass") { BaseColor = color, Smoothness = .94f, Blend = BlendMode.Alpha });
 
-    /// <summary>Light added to what is behind, from both sides: auras, beams, flames. Tint it to black to fade it.</summary>
+    /// <summary>Light added to what is behind, from both sides: auras, beams, flames. Black paint fades it.</summary>
     public static Material Aura(Color color) => variants.GetOrAdd(("Aura", color), _ =>
         new(Shader.ParticleAdditive, "Aura") { BaseColor = color });
 
@@ -86,7 +87,7 @@ public static class Palette
         return copy;
     });
 
-    /// <summary>A new material of a colour (0xRRGGBB) and a finish, for what the palette lacks. Keep it and share it.</summary>
+    /// <summary>A new material of a colour (0xRRGGBB) and a finish, for what the palette lacks.</summary>
     public static Material Make(string name, int rgb, Finish? finish, float smoothness, float metallic = 0)
     {
         var material = new Material(Shader.Lit, name)

@@ -22,7 +22,8 @@ public static class Parts
     }
 
     /// <summary>Adds a part of a single material and gives its visual, for code that recolours or hides it.</summary>
-    public static MeshVisual Visual(this Node parent, string name, Shape shape, Material material, Vector3 at = default) =>
+    public static MeshVisual Visual(
+        this Node parent, string name, Shape shape, Material material, Vector3 at = default) =>
         parent.Child(name, at).Add(new MeshVisual { Mesh = shape.ToMesh(name), Material = material });
 
     /// <summary>The whole shape as one mesh, whatever its materials.</summary>

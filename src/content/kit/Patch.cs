@@ -30,8 +30,8 @@ sealed record Patch(Corner[] Corners, int[] Triangles, Material? Material = null
     /// <summary>The triangle that starts at index <paramref name="at"/>, as a normal twice its area long.</summary>
     public Vector3 Face(int at)
     {
-        var origin = Corners[Triangles[at]].Position;
-        return Vector3.Cross(Corners[Triangles[at + 1]].Position - origin, Corners[Triangles[at + 2]].Position - origin);
+        var a = Corners[Triangles[at]].Position;
+        return Vector3.Cross(Corners[Triangles[at + 1]].Position - a, Corners[Triangles[at + 2]].Position - a);
     }
 
     /// <summary>The same triangles wound the other way; normals are left alone.</summary>

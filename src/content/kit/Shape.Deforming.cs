@@ -55,15 +55,15 @@ public sealed partial class Shape
     /// <summary>Wrung about the y axis by so many degrees over its height.</summary>
     public Shape Twist(float degrees)
     {
-        var perMetre = float.DegreesToRadians(degrees) / Bounds.Size.Y;
-        return Warp(point => Vector3.Transform(point, Quaternion.CreateFromAxisAngle(Vector3.UnitY, point.Y * perMetre)));
+        var perMetre = degrees / Bounds.Size.Y;
+        return Warp(point => Rotations.AngleAxis(point.Y * perMetre, Vector3.UnitY).Rotate(point));
     }
 
     /// <summary>Pushed about by up to <paramref name="amount"/>, in lumps about <paramref name="size"/> wide.</summary>
     public Shape Roughen(float amount, float size, int seed = 0) =>
         Warp(point => point + Lumps.Push(point, size, seed) * amount);
 
-    /// <summary>Cut across y into so many equal slices, so that it can bend, twist or take a painted gradient.</summary>
+    /// <summary>Cut across y into so many equal slices, so that it can bend, twist or take a gradient.</summary>
     public Shape Sliced(int slices) => Sliced(slices, Vector3.UnitY);
 
     /// <summary>Cut into so many equal slices across one of the three axes.</summary>

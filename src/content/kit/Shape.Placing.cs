@@ -56,7 +56,8 @@ public sealed partial class Shape
     public Shape Repeat(int count, float x, float y, float z) => Many(count, i => Move(x * i, y * i, z * i));
 
     /// <summary>A copy at each of the points.</summary>
-    public Shape At(params ReadOnlySpan<(float X, float Y, float Z)> points) => Join(Spline.Straight(points).Select(Move));
+    public Shape At(params ReadOnlySpan<(float X, float Y, float Z)> points) =>
+        Join(Spline.Straight(points).Select(Move));
 
     /// <summary>Copies evenly round the y axis. Move the shape out from the axis first.</summary>
     public Shape RingY(int count) => Many(count, i => Turn(0, 360f * i / count, 0));
@@ -67,7 +68,7 @@ public sealed partial class Shape
     /// <summary>Copies fanned about z over so many degrees in all, evenly to both sides.</summary>
     public Shape Fan(int count, float degrees) => Many(count, i => Turn(0, 0, degrees * (Share(i, count) - .5f)));
 
-    /// <summary>Copies from end to end of a path, their up along it, scaled by a function of the share covered.</summary>
+    /// <summary>Copies from end to end of a path, their up along it, scaled by the share covered.</summary>
     public Shape Along(Vector3[] path, int count, Func<float, float>? scale = null) => Many(count, i =>
     {
         var (point, direction) = Spline.At(path, Share(i, count));

@@ -30,15 +30,18 @@ public sealed partial class Shape
         var loop = outline.Loop();
         var builder = new PatchBuilder();
         builder.Cap(new Outline(loop).AtZ(), reversed: false);
-        var flat = new Shape(builder.ToPatch());
-        var back = flat.Divided(flat.Bounds.Size.Length() / 9);
-        var deepest = back.Patches[0].Corners.Max(corner => DistanceTo(loop, corner.Position));
+        var flat = new Shape(Cutting.Evened(builder.ToPatch()));
+        var size = flat.Bounds.Size;
+        var mesh = MathF.Max(MathF.Sqrt(size.X * size.Y) / 6, size.Length() / 20);
+        var back = flat.Divided(mesh).EachPatch(Cutting.Evened);
+        var deepest = back.Patches[0].Corners.Max(corner => DistanceTo(loop, corner.Position)) + 1e-5f;
         back = back.EachCorner((ref corner) =>
         {
             var fromCrest = 1 - DistanceTo(loop, corner.Position) / deepest;
-            corner.Position.Z = fromCrest > .9999f ? 0 : MathF.Sqrt(1 - fromCrest * fromCrest) * thickness / 2;
+            var swell = fromCrest > .995f ? 0 : MathF.Sqrt(1 - fromCrest * fromCrest);
+            corner.Position += Vector3.UnitZ * (swell * thickness / 2);
         });
-        return new Shape(Patch.Merge(back.MirrorZ().Patches)).Smooth(180).BoxMapped();
+        return back.MirrorZ().Smooth(180).BoxMapped();
     }
 
     /// <summary>

@@ -62,7 +62,7 @@ public sealed partial class Shape
         return Hoop([(radius, -top), (outer, cut - top), (outer, top - cut), (radius, top)], sides);
     }
 
-    /// <summary>A lumpy ball: a stone, a coal, a potato. Follow with <see cref="Faceted"/> for a chipped look.</summary>
+    /// <summary>A lumpy ball: a stone, a coal, a potato. Add <see cref="Faceted"/> for a chipped look.</summary>
     public static Shape Blob(float radius, int seed = 0, float lumpiness = .25f, int sides = 10) =>
         Sphere(radius, sides).Roughen(radius * lumpiness, radius * .9f, seed).Smooth(180);
 

@@ -37,7 +37,7 @@ public sealed partial class Shape
     public Shape Mottle(Color color, float size, int seed = 0) =>
         Paint(point => Color.Lerp(Color.White, color, Math.Clamp(Lumps.At(point, size, seed) * 1.6f + .4f, 0, 1)));
 
-    /// <summary>One of a kind: a shade and warmth of its own and another piece of the texture. For planks and bricks.</summary>
+    /// <summary>A shade of its own and another piece of the texture, so that planks and bricks differ.</summary>
     public Shape Vary(Dice dice, float amount = .15f)
     {
         var (shade, warmth) = (1 - dice.Range(0, amount * 2), dice.Spread(amount * .25f));
@@ -75,7 +75,7 @@ public sealed partial class Shape
     /// <summary>The texture made finer (above 1) or coarser.</summary>
     public Shape Tiled(float factor) => EachCorner((ref corner) => corner.Uv *= factor);
 
-    /// <summary>The texture laid on afresh from the three axes at its true size, grain along the longest side.</summary>
+    /// <summary>The texture laid on from the three axes at its true size, grain along the longest side.</summary>
     public Shape BoxMapped()
     {
         var size = Bounds.Size;

@@ -1,6 +1,6 @@
 namespace Quenmar.Content.Kit;
 
-/// <summary>Meshes a signed distance: a vertex in each cell that the surface crosses, a quad round each crossed edge.</summary>
+/// <summary>Meshes a signed distance: a vertex in each crossed cell, a quad round each crossed edge.</summary>
 sealed class SurfaceNet
 {
     readonly Func<Vector3, float> distance;

@@ -52,7 +52,8 @@ static class Triangulation
         return true;
     }
 
-    static bool Straddles(Vector2 a, Vector2 b, Vector2 p, Vector2 q) => (b - a).Wedge(p - a) * (b - a).Wedge(q - a) < 0;
+    static bool Straddles(Vector2 a, Vector2 b, Vector2 p, Vector2 q) =>
+        (b - a).Wedge(p - a) * (b - a).Wedge(q - a) < 0;
 
     static List<int> ClipEars(Vector2[] points, List<int> loop)
     {

@@ -44,7 +44,8 @@ public class ShapeTests
             var (a, b, c) = (mesh.Positions[triangle[0]], mesh.Positions[triangle[1]], mesh.Positions[triangle[2]]);
             var face = Vector3.Cross(b - a, c - a);
             volume += Vector3.Dot(a, face) / 6;
-            Assert.True(Vector3.Dot(face, triangle.Aggregate(Vector3.Zero, (sum, i) => sum + mesh.Normals[i])) > -1e-6f);
+            var normal = triangle.Aggregate(Vector3.Zero, (sum, i) => sum + mesh.Normals[i]);
+            Assert.True(Vector3.Dot(face, normal) > -1e-6f);
         }
 
         Assert.InRange(volume / Solids[name].Volume, .96f, 1.04f);
