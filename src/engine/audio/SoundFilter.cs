@@ -11,7 +11,7 @@ public abstract class SoundFilter : Component
     /// <summary>Works on a block in place, left and right alternating. It runs on the audio thread.</summary>
     public abstract void Process(Span<float> stereo);
 
-    protected internal sealed override void OnEnabled()
+    protected sealed override void OnEnabled()
     {
         lock (Mixer.Gate)
         {
@@ -21,7 +21,7 @@ public abstract class SoundFilter : Component
         }
     }
 
-    protected internal sealed override void OnDisabled()
+    protected sealed override void OnDisabled()
     {
         lock (Mixer.Gate)
         {

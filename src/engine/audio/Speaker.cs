@@ -46,6 +46,7 @@ public sealed class Speaker : Component
     public bool IsPlaying => bus is not null && bus.IsPlaying(this);
 
     /// <summary>The seconds played of its sound. Set while stopped, it is where the next <see cref="Play"/> starts.</summary>
+    [NotCopied]
     public float Time
     {
         get => bus?.TimeOf(this) ?? startTime;
@@ -90,9 +91,9 @@ public sealed class Speaker : Component
         Gain = balance * (loudness * Maths.Clamp01(Volume));
     }
 
-    protected internal override void OnEnabled() => bus = Mixer.Join(Node);
+    protected override void OnEnabled() => bus = Mixer.Join(Node);
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         Stop();
         Mixer.Leave(bus!);
@@ -110,7 +111,7 @@ public sealed class Speaker : Component
 
     void Begin(Sound? sound, float volume, float time, bool isOneShot)
     {
-        if (bus is null || !sound.IsAlive() || sound!.Frames == 0)
+        if (bus is null || !sound.IsAlive() || sound.Frames == 0)
             return;
         Locate(Mixer.ActiveListener);
         bus.Add(new Voice(this, sound, volume, isOneShot) { Time = time });

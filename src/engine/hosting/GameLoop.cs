@@ -20,13 +20,16 @@ public static class GameLoop
         while (Clock.TakeFixedStep())
         {
             Callbacks.Run(Callback.FixedStep, static c => c.FixedStep());
+            Simulation.Step(Clock.FixedDelta);
         }
+        Simulation.Interpolate(Clock.FixedFraction);
 
         Callbacks.Run(Callback.Update, static c => c.Update());
         Routine.StepAll();
 
         Callbacks.Run(Callback.LateUpdate, static c => c.LateUpdate());
 
+        Mixer.Update(elapsedSeconds);
         EndInputFrame();
     }
 
@@ -66,6 +69,8 @@ public static class GameLoop
         Device.IsTouch = launch.Touch;
         Display.Reset(launch.Size);
         Clock.Reset();
+        Simulation.Reset();
+        Mixer.Reset();
         DrawList.Reset();
         Rng.Seed(App.NewRandom().Next());
         Preferences.Forget();

@@ -1,10 +1,11 @@
-using Jitter2.Dynamics;
-
 namespace Quenmar.Engine.Physics;
 
-// The solver's own event also fires for contacts that are only predicted, so a touch is read from the impulses instead.
+// The solver's own event also fires for contacts that are only predicted, so a contact counts as a
+// touch only from the step in which it changes the body's course.
 public sealed partial class Body
 {
+    const float LeastJolt = 0.05f;
+
     List<Collider> touching = [];
     List<Collider> touchedBefore = [];
     bool wasAwake;
@@ -13,16 +14,17 @@ public sealed partial class Body
     internal bool TookPart => wasAwake || rigid is { IsActive: true };
 
     /// <summary>Must run before any body reads its new velocity: an impact has the speeds from before it.</summary>
-    internal void FindImpacts(List<(Body, Impact)> impacts)
+    internal void FindImpacts(List<(Body, Impact)> impacts, float seconds)
     {
         (touching, touchedBefore) = (touchedBefore, touching);
         touching.Clear();
+        var jolted = WasJolted(seconds);
         foreach (var arbiter in rigid!.Contacts)
         {
             ref var contact = ref arbiter.Handle.Data;
             var other = Simulation.ColliderOf(arbiter.Body1 == rigid ? contact.Key.Key2 : contact.Key.Key1);
             var known = touchedBefore.Contains(other);
-            if (touching.Contains(other) || !(known || Pushes(contact)))
+            if (touching.Contains(other) || !(known || jolted))
                 continue;
             touching.Add(other);
             if (!known)
@@ -30,11 +32,27 @@ public sealed partial class Body
         }
     }
 
+    internal void Report(in Impact impact)
+    {
+        for (var i = 0; i < Node.Components.Count; i++)
+        {
+            try
+            {
+                if (Node.Components[i].IsLive)
+                    Node.Components[i].OnCollision(impact);
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
+        }
+    }
+
     static Vector3 VelocityOf(Collider collider) => collider.Body is { IsDynamic: true } body ? body.velocity : default;
 
-    static bool Pushes(in ContactData contact) =>
-        ((contact.UsageMask & ContactData.MaskContact0) != 0 && contact.Contact0.Impulse > 0)
-        || ((contact.UsageMask & ContactData.MaskContact1) != 0 && contact.Contact1.Impulse > 0)
-        || ((contact.UsageMask & ContactData.MaskContact2) != 0 && contact.Contact2.Impulse > 0)
-        || ((contact.UsageMask & ContactData.MaskContact3) != 0 && contact.Contact3.Impulse > 0);
+    bool WasJolted(float seconds)
+    {
+        var unopposed = velocity + PhysicsWorld.Gravity * seconds;
+        return Vector3.Distance(Simulation.FromSolver(rigid!.Velocity), unopposed) > LeastJolt;
+    }
 }

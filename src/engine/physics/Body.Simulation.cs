@@ -16,7 +16,6 @@ public sealed partial class Body
 
     readonly List<Placement> parts = [];
     RigidBody? rigid;
-    bool isListed;
     bool reshaped;
     bool disturbed;
     Vector3 centerOfMass;
@@ -24,7 +23,7 @@ public sealed partial class Body
     Pose previous;
     Pose current;
     Pose shown;
-    long shownVersion;
+    int shownVersion;
 
     /// <summary>All that it can touch before the next fixed step, with room to be knocked about.</summary>
     internal Box Surroundings =>
@@ -41,6 +40,7 @@ public sealed partial class Body
 
     internal void Detach(Placement part)
     {
+        WakeNeighbours();
         parts.Remove(part);
         part.RemoveShapes();
         reshaped = true;
@@ -67,7 +67,7 @@ public sealed partial class Body
             Reshape(rigid);
         if (teleported || reshaped)
         {
-            WakeNeighbours(rigid);
+            WakeNeighbours();
             rigid.Position = ToSolver(current.ToWorld(centerOfMass));
             rigid.Orientation = current.Rotation;
             disturbed = true;
@@ -120,16 +120,17 @@ public sealed partial class Body
         if (rigid is null || (shown == current && previous == current) || WasMovedByHand())
             return;
         shown = Interpolates && previous != current ? Pose.Between(previous, current, fraction) : current;
-        Node.Position = shown.Position;
-        Node.Rotation = shown.Rotation;
+        Node.SetPose(shown.Position, shown.Rotation);
         shownVersion = Node.PoseVersion;
     }
 
     static float LossPerStep(float damping) => damping / (1 + damping);
 
-    static void WakeNeighbours(RigidBody of)
+    void WakeNeighbours()
     {
-        foreach (var neighbour in of.Connections)
+        if (rigid is null)
+            return;
+        foreach (var neighbour in rigid.Connections)
             (neighbour.Tag as Body)?.Wake();
     }
 
@@ -156,7 +157,7 @@ public sealed partial class Body
 
     void Reshape(RigidBody target)
     {
-        WakeNeighbours(target);
+        WakeNeighbours();
         var mass = MassProperties.Of(parts, Mass);
         (centerOfMass, reach) = (mass.Center, mass.Reach);
         target.SetMassInertia(mass.Inertia * (UnitsPerMetre * UnitsPerMetre), Mass, setAsInverse: false);
@@ -166,8 +167,6 @@ public sealed partial class Body
 
     void LeaveSimulation()
     {
-        if (rigid is not null)
-            WakeNeighbours(rigid);
         while (parts.Count > 0)
             parts[^1].Withdraw();
         if (rigid is not null)

@@ -6,6 +6,8 @@ namespace Quenmar.Engine.Physics;
 /// </summary>
 public sealed partial class Body : Component
 {
+    static readonly List<Collider> Found = [];
+
     Vector3 velocity;
     Vector3 angularVelocity;
 
@@ -64,6 +66,7 @@ public sealed partial class Body : Component
     /// <summary>A bit for each layer that it passes through: <c>1 &lt;&lt; layer</c>.</summary>
     public int ExcludedLayers { get; set; }
 
+    [NotCopied]
     public Vector3 Velocity
     {
         get => velocity;
@@ -75,6 +78,7 @@ public sealed partial class Body : Component
     }
 
     /// <summary>About the world's axes, in radians a second.</summary>
+    [NotCopied]
     public Vector3 AngularVelocity
     {
         get => angularVelocity;
@@ -88,37 +92,30 @@ public sealed partial class Body : Component
     /// <summary>It has come to rest, and costs nothing until something disturbs it.</summary>
     public bool IsAsleep => rigid is { IsActive: false } && !disturbed;
 
-    internal bool IsDynamic => isListed && !IsKinematic;
+    internal bool IsDynamic => IsLive && !IsKinematic;
 
     public void Wake() => disturbed = true;
 
-    internal static Body? Above(Node? node)
+    protected override void OnEnabled()
     {
-        while (node is not null && node.Get<Body>() is null)
-            node = node.Parent;
-        return node?.Get<Body>();
-    }
-
-    protected internal override void OnEnabled()
-    {
-        isListed = true;
         Simulation.Bodies.Add(this);
         InvalidateColliders();
     }
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
-        isListed = false;
         Simulation.Bodies.Remove(this);
         LeaveSimulation();
     }
 
     void InvalidateColliders()
     {
-        // A body without a node is being filled in as a copy; its colliders are looked at once it is enabled.
+        // A body may be set up before it is added to a node.
         if (Node is null)
             return;
-        foreach (var collider in Node.AllInChildren<Collider>())
+        Node.CollectInChildren(Found, includeInactive: true);
+        foreach (var collider in Found)
             collider.Invalidate();
+        Found.Clear();
     }
 }

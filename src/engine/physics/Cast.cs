@@ -13,10 +13,10 @@ readonly struct Cast
 
     public Cast(Ray ray, float radius, float limit)
     {
-        this.ray = new Ray(ray.Origin, ray.Direction.Normalized());
+        this.ray = ray;
         this.radius = radius;
         this.limit = MathF.Min(limit, Farthest);
-        halfPath = this.ray.Direction * (this.limit / 2);
+        halfPath = ray.Direction * (this.limit / 2);
         middle = ray.Origin + halfPath;
     }
 
@@ -40,10 +40,10 @@ readonly struct Cast
         for (var i = 0; i < collider.Pieces.Length; i++)
         {
             if (MayReach(collider.PieceBounds[i])
-                && Geometry.Cast(ray, radius, nearest, collider.Pieces[i], out var distance, out var normal, out var at))
+                && Geometry.Cast(ray, radius, nearest, collider.Pieces[i], out var distance, out var normal))
             {
                 nearest = distance;
-                hit = new Hit(collider, at, normal, distance);
+                hit = new Hit(collider, ray.At(distance) - normal * radius, normal, distance);
             }
         }
         return hit.Collider is not null;

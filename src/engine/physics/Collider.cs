@@ -11,7 +11,7 @@ public abstract class Collider : Component
     Box[] pieceBounds = [];
     Box bounds;
     Body? body;
-    long seenPose;
+    int seenPose;
     bool stale = true;
 
     /// <summary>A trigger is found by the queries that ask for triggers, and stops nothing.</summary>
@@ -26,7 +26,7 @@ public abstract class Collider : Component
     {
         get
         {
-            Refresh();
+            CatchUp();
             return bounds;
         }
     }
@@ -35,12 +35,12 @@ public abstract class Collider : Component
     {
         get
         {
-            Refresh();
+            CatchUp();
             return body;
         }
     }
 
-    /// <summary>The convex parts of the shape in world space, as of the last <see cref="Refresh"/>.</summary>
+    /// <summary>The convex parts of the shape in world space, as of the last <see cref="CatchUp"/>.</summary>
     internal ReadOnlySpan<Convex> Pieces => pieces;
 
     internal ReadOnlySpan<Box> PieceBounds => pieceBounds;
@@ -51,10 +51,8 @@ public abstract class Collider : Component
     /// <summary>What stands for this collider in the simulation.</summary>
     internal Placement Placement => field ??= new Placement(this);
 
-    internal bool IsListed { get; private set; }
-
     /// <summary>True unless it is switched off, or its body is.</summary>
-    internal bool IsPresent => IsListed && Body is not { Collides: false };
+    internal bool IsPresent => IsLive && Body is not { Collides: false };
 
     internal bool IsSolid => !IsTrigger && IsPresent;
 
@@ -75,7 +73,7 @@ public abstract class Collider : Component
     /// <summary>The point of the shape nearest to <paramref name="point"/>; a point inside is its own answer.</summary>
     public Vector3 ClosestPoint(Vector3 point)
     {
-        Refresh();
+        CatchUp();
         var (closest, nearest) = (bounds.Center, float.PositiveInfinity);
         foreach (ref readonly var piece in Pieces)
         {
@@ -87,7 +85,7 @@ public abstract class Collider : Component
         return closest;
     }
 
-    internal void Refresh()
+    internal void CatchUp()
     {
         if (stale || seenPose != Node.PoseVersion)
             Rebuild();
@@ -98,21 +96,19 @@ public abstract class Collider : Component
     /// <summary>Whether a simulated body is stopped by this pair.</summary>
     internal bool Meets(Collider other) => !Ignores(other) && !Excludes(other) && !other.Excludes(this);
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
-        IsListed = true;
         stale = true;
         PhysicsWorld.Colliders.Add(this);
     }
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
-        IsListed = false;
         PhysicsWorld.Colliders.Remove(this);
         Placement.Withdraw();
     }
 
-    protected internal override void OnDestroyed()
+    protected override void OnDestroyed()
     {
         if (ignored is null)
             return;
@@ -136,7 +132,7 @@ public abstract class Collider : Component
         stale = false;
         seenPose = Node.PoseVersion;
         Revision++;
-        body = Physics.Body.Above(Node);
+        body = Node.GetInParents<Body>();
         if (pieces.Length != PieceCount)
         {
             pieces = new Convex[PieceCount];

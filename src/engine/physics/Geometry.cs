@@ -9,30 +9,24 @@ static class Geometry
     const float Touching = 1e-4f;
     const int SweepIterations = 24;
 
-    /// <summary>
-    /// The gap between two shapes, negative when they overlap. The normal points out of <paramref name="obstacle"/>,
-    /// and the point lies on it.
-    /// </summary>
-    public static float Gap(in Convex shape, in Convex obstacle, out Vector3 normal, out Vector3 point)
+    /// <summary>The gap between two shapes, negative when they overlap. The normal points out of the obstacle.</summary>
+    public static float Gap(in Convex shape, in Convex obstacle, out Vector3 normal)
     {
         // Measuring between the cores is exact in a few iterations, where round surfaces only converge.
-        var (a, b) = (new Core(shape, shape.Center), new Core(obstacle, shape.Center));
-        var padding = shape.Radius + obstacle.Radius;
-        var apart = NarrowPhase.Distance(
-            a, b, JQuaternion.Identity, JVector.Zero, out _, out var onObstacle, out var inward, out var distance);
-        if (!apart)
+        var origin = shape.Center;
+        if (NarrowPhase.Distance(
+            new Core(shape, origin), new Core(obstacle, origin), JQuaternion.Identity, JVector.Zero,
+            out _, out _, out var inward, out var distance))
         {
-            var overlap = NarrowPhase.MprEpa(
-                new Padded(shape, shape.Center), new Padded(obstacle, shape.Center), JQuaternion.Identity, JVector.Zero,
-                out _, out onObstacle, out inward, out var depth, epaThreshold: 0);
-            normal = -(Vector3)inward;
-            point = shape.Center + (Vector3)onObstacle;
-            return overlap ? -depth : 0;
+            normal = -inward;
+            return distance - shape.Radius - obstacle.Radius;
         }
 
-        normal = -(Vector3)inward;
-        point = shape.Center + (Vector3)onObstacle + normal * obstacle.Radius;
-        return distance - padding;
+        var overlap = NarrowPhase.MprEpa(
+            new Padded(shape, origin), new Padded(obstacle, origin), JQuaternion.Identity, JVector.Zero,
+            out _, out _, out inward, out var depth, epaThreshold: 0);
+        normal = -inward;
+        return overlap ? -depth : 0;
     }
 
     public static bool Overlap(in Convex a, in Convex b) => !a.IsVoid && !b.IsVoid
@@ -51,14 +45,13 @@ static class Geometry
     /// only if it heads inwards.
     /// </summary>
     public static bool Sweep(
-        in Convex shape, Vector3 direction, float limit, in Convex obstacle,
-        out float distance, out Vector3 normal, out Vector3 point)
+        in Convex shape, Vector3 direction, float limit, in Convex obstacle, out float distance, out Vector3 normal)
     {
         const float Parallel = 1e-3f;
         distance = 0;
         for (var i = 1; ; i++)
         {
-            var gap = Gap(shape.Moved(direction * distance), obstacle, out normal, out point);
+            var gap = Gap(shape.Moved(direction * distance), obstacle, out normal);
             var closing = -Vector3.Dot(normal, direction);
             if (!(closing > Parallel))
                 return false;
@@ -73,22 +66,17 @@ static class Geometry
 
     /// <summary>Casts a sphere, or a ray when its radius is 0. A cast that starts inside the obstacle misses it.</summary>
     public static bool Cast(
-        in Ray ray, float radius, float limit, in Convex obstacle,
-        out float distance, out Vector3 normal, out Vector3 point)
+        in Ray ray, float radius, float limit, in Convex obstacle, out float distance, out Vector3 normal)
     {
-        (distance, normal, point) = (0, default, default);
+        (distance, normal) = (0, default);
         if (obstacle.IsVoid)
             return false;
         if (radius == 0 && obstacle.IsBox)
-        {
-            var enters = EnterBox(ray, limit, obstacle, out distance, out normal);
-            point = ray.Origin + ray.Direction * distance;
-            return enters;
-        }
+            return EnterBox(ray, limit, obstacle, out distance, out normal);
 
         var sphere = Convex.Sphere(ray.Origin, radius);
-        return Gap(sphere, obstacle, out _, out _) > 0
-            && Sweep(sphere, ray.Direction, limit, obstacle, out distance, out normal, out point);
+        return Gap(sphere, obstacle, out _) > 0
+            && Sweep(sphere, ray.Direction, limit, obstacle, out distance, out normal);
     }
 
     static bool EnterBox(in Ray ray, float limit, in Convex box, out float enter, out Vector3 normal)

@@ -93,7 +93,7 @@ public static class PhysicsWorld
             for (var j = 0; j < b.Pieces.Length; j++)
             {
                 if (a.PieceBounds[i].Intersects(b.PieceBounds[j]) && Geometry.Overlap(a.Pieces[i], b.Pieces[j]))
-                    deepest = MathF.Max(deepest, -Geometry.Gap(a.Pieces[i], b.Pieces[j], out _, out _));
+                    deepest = MathF.Max(deepest, -Geometry.Gap(a.Pieces[i], b.Pieces[j], out _));
             }
         }
         return deepest;

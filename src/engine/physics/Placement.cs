@@ -27,7 +27,7 @@ sealed class Placement(Collider collider)
     /// <summary>Catches up with the collider. Moving along with its own body changes nothing.</summary>
     public void Update()
     {
-        collider.Refresh();
+        collider.CatchUp();
         if (revision == collider.Revision)
             return;
         revision = collider.Revision;
@@ -99,7 +99,7 @@ sealed class Placement(Collider collider)
 
     void WakeBodiesIn(in Box box)
     {
-        var region = new Box(box.Center, box.Size + new Vector3(2 * ContactMargin));
+        var region = box.Padded(ContactMargin);
         foreach (var body in Simulation.Bodies)
         {
             if (body.IsAsleep && body.Surroundings.Intersects(region) && body.Touches(collider, region))

@@ -124,7 +124,7 @@ static class Simulation
         }
 
         foreach (var body in Moved)
-            body.FindImpacts(Impacts);
+            body.FindImpacts(Impacts, seconds);
         foreach (var body in Moved)
             body.AfterSubstep(seconds);
     }
@@ -132,10 +132,7 @@ static class Simulation
     static void ReportImpacts()
     {
         foreach (var (body, impact) in Impacts)
-        {
-            if (body.IsAlive())
-                body.Node.SendCollision(impact);
-        }
+            body.Report(impact);
         Impacts.Clear();
     }
 

@@ -22,9 +22,5 @@ public sealed class SolidMesh : Collider
     private protected override Convex LocalPiece(int index) =>
         Convex.Triangle(corners[3 * index], corners[3 * index + 1], corners[3 * index + 2]);
 
-    static Vector3[] CornersOf(Mesh mesh)
-    {
-        var vertices = mesh.Vertices;
-        return Array.ConvertAll(mesh.Triangles, index => vertices[index]);
-    }
+    static Vector3[] CornersOf(Mesh mesh) => Array.ConvertAll(mesh.AllTriangles(), index => mesh.Positions[index]);
 }

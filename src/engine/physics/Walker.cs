@@ -28,7 +28,7 @@ public sealed class Walker : Collider
     /// <summary>Moves as far as it can. It brings no gravity of its own, and stays put while switched off.</summary>
     public void Move(Vector3 motion)
     {
-        if (!IsListed)
+        if (!IsLive)
             return;
         GatherNearby(motion.Length());
         var start = Pieces[0];
@@ -47,7 +47,7 @@ public sealed class Walker : Collider
     void GatherNearby(float travel)
     {
         nearby.Clear();
-        var reach = new Box(Bounds.Center, Bounds.Size + new Vector3(2 * travel + 0.1f));
+        var reach = Bounds.Padded(travel + 10 * Skin);
         foreach (var other in PhysicsWorld.Colliders)
         {
             if (!reach.Intersects(other.Bounds) || other == this || !other.IsSolid || Ignores(other))
@@ -65,7 +65,7 @@ public sealed class Walker : Collider
     {
         foreach (var obstacle in nearby)
         {
-            var gap = Geometry.Gap(capsule, obstacle, out var normal, out _);
+            var gap = Geometry.Gap(capsule, obstacle, out var normal);
             if (gap < -Skin / 2)
                 capsule = capsule.Moved(normal * -gap);
         }
@@ -101,7 +101,7 @@ public sealed class Walker : Collider
         normal = Vector3.Zero;
         foreach (var obstacle in nearby)
         {
-            if (Geometry.Sweep(capsule, direction, free, obstacle, out var distance, out var outward, out _)
+            if (Geometry.Sweep(capsule, direction, free, obstacle, out var distance, out var outward)
                 && (distance < free || outward.Y > normal.Y))
             {
                 (free, normal) = (distance, outward);
