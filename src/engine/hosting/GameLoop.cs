@@ -26,6 +26,7 @@ public static class GameLoop
         Routine.StepAll();
 
         Callbacks.Run(Callback.LateUpdate, static c => c.LateUpdate());
+        Ui.RunPass();
 
         EndInputFrame();
     }
@@ -74,6 +75,7 @@ public static class GameLoop
         Keyboard.Keys.EndFrame();
         Mouse.Reset();
         Fingers.Reset();
+        Ui.Reset();
     }
 
     static void EndInputFrame()
