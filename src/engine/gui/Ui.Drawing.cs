@@ -86,8 +86,8 @@ public static partial class Ui
 
     static void Quad(Rect area, in Matrix3x2 toScreen, Texture texture, Rect uv, Color left, Color right)
     {
-        uint leftColor = Texture.Pack(left * Tint);
-        uint rightColor = Texture.Pack(right * Tint);
+        uint leftColor = (left * Tint).Pack();
+        uint rightColor = (right * Tint).Pack();
         Overlay.Clip = state.Clip;
         Overlay.Add(
             texture,

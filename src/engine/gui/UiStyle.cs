@@ -41,13 +41,14 @@ public record struct UiStyle
     /// <summary>The inner margin on each side.</summary>
     public Vector2 Padding { get; set; }
 
-    /// <summary>The size of the text when no line is wrapped.</summary>
-    public readonly Vector2 Measure(string text) => Lay(text, float.PositiveInfinity).Size * Size + 2 * Padding;
+    /// <summary>The size of the text in a rectangle of the given width; without one, no line is wrapped.</summary>
+    public readonly Vector2 Measure(string text, float width = float.PositiveInfinity) =>
+        Lay(text, width).Size * Size + 2 * Padding;
 
     public readonly float Width(string text) => Measure(text).X;
 
     /// <summary>The height of the text in a rectangle of the given width.</summary>
-    public readonly float Height(string text, float width) => Lay(text, width).Size.Y * Size + 2 * Padding.Y;
+    public readonly float Height(string text, float width) => Measure(text, width).Y;
 
     /// <summary>This style, a size smaller at a time until the text fits the rectangle or the size is least.</summary>
     public readonly UiStyle FittedTo(string text, Rect rect, float leastSize)
@@ -81,7 +82,7 @@ public record struct UiStyle
 
     readonly bool Fits(string text, Rect rect)
     {
-        var size = Lay(text, rect.Width).Size * Size + 2 * Padding;
+        var size = Measure(text, rect.Width);
         return size.X <= rect.Width + 2 * FitTolerance && size.Y <= rect.Height + FitTolerance;
     }
 }
