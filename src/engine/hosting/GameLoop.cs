@@ -28,6 +28,7 @@ public static class GameLoop
         Routine.StepAll();
 
         Callbacks.Run(Callback.LateUpdate, static c => c.LateUpdate());
+        Ui.RunPass();
 
         Mixer.Update(elapsedSeconds);
         EndInputFrame();
@@ -79,6 +80,7 @@ public static class GameLoop
         Keyboard.Keys.EndFrame();
         Mouse.Reset();
         Fingers.Reset();
+        Ui.Reset();
     }
 
     static void EndInputFrame()
