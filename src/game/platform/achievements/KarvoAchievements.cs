@@ -116,10 +116,6 @@ public static class KarvoAchievements
 
     static void ObserveFamily(int family, int grade, bool notify)
     {
-        // Family 0 is both the early swords and every achievement that is not a family's: they must not meet.
-        if (family <= 0)
-            return;
-
         foreach (var definition in Definitions)
         {
             if (definition.family == family && definition.grade <= grade)

@@ -46,12 +46,12 @@ public static partial class KarvoLocalization
     public static float DialogueCharactersPerSecond => UsesCjk ? 29 : 48;
 
     /// <summary>Draws every language, so it also draws the language list.</summary>
-    public static Font? UniversalFont => Resources.Load<Font>("Karvo/Fonts/NotoSansCJKjp-Regular");
+    public static Font UniversalFont => LoadFont("Karvo/Fonts/NotoSansCJKjp-Regular");
 
-    public static Font? CurrentFont => LanguageCode switch
+    public static Font CurrentFont => LanguageCode switch
     {
-        TraditionalChinese => Resources.Load<Font>("Karvo/Fonts/NotoSansCJKtc-Regular"),
-        SimplifiedChinese => Resources.Load<Font>("Karvo/Fonts/NotoSansCJKsc-Regular"),
+        TraditionalChinese => LoadFont("Karvo/Fonts/NotoSansCJKtc-Regular"),
+        SimplifiedChinese => LoadFont("Karvo/Fonts/NotoSansCJKsc-Regular"),
         _ => UniversalFont,
     };
 
@@ -97,6 +97,8 @@ public static partial class KarvoLocalization
         "pt-BR" or "brazilian" => "pt-BR",
         _ => code != null && Tables.HasPack(code) ? code : English,
     };
+
+    static Font LoadFont(string path) => Resources.Load<Font>(path) ?? Font.Default;
 
     static string? LanguageArgument() =>
         App.Arguments.Zip(App.Arguments.Skip(1)).LastOrDefault(pair => pair.First == LanguageOption).Second;

@@ -20,7 +20,7 @@ public static partial class KarvoEconomy
     static KarvoEconomyData Load()
     {
         string text = Resources.Load<string>(ResourcePath) ?? throw new FileNotFoundException(null, ResourcePath);
-        return Json.Read<KarvoEconomyData>(text) ?? throw new InvalidDataException($"{ResourcePath} is empty.");
+        return Json.Read<KarvoEconomyData>(text);
     }
 
     public static KarvoItemDefinition? Item(string? id)
