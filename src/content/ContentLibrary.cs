@@ -19,5 +19,6 @@ public static class ContentLibrary
         if (registered)
             return;
         registered = true;
+        Shaders.OutlineShaders.Register();
     }
 }

@@ -14,6 +14,7 @@ public static class GameLoop
     public static void Frame(float elapsedSeconds)
     {
         World.ReloadIfRequested();
+        DrawList.BeginFrame();
         Clock.Advance(elapsedSeconds);
 
         while (Clock.TakeFixedStep())
@@ -65,6 +66,7 @@ public static class GameLoop
         Device.IsTouch = launch.Touch;
         Display.Reset(launch.Size);
         Clock.Reset();
+        DrawList.Reset();
         Rng.Seed(App.NewRandom().Next());
         Preferences.Forget();
 
