@@ -19,6 +19,7 @@ public static class ContentLibrary
         if (registered)
             return;
         registered = true;
+        Fonts.FontLibrary.Register();
         Shaders.OutlineShaders.Register();
     }
 }

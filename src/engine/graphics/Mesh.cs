@@ -79,14 +79,14 @@ public sealed class Mesh : Asset
 
     public void AddTriangle(int a, int b, int c, int submesh = 0)
     {
-        Submesh(submesh).AddRange([a, b, c]);
+        Submesh(submesh).AddRange(a, b, c);
         Version++;
     }
 
     /// <summary>Appends two triangles over four corners given clockwise.</summary>
     public void AddQuad(int a, int b, int c, int d, int submesh = 0)
     {
-        Submesh(submesh).AddRange([a, b, c, a, c, d]);
+        Submesh(submesh).AddRange(a, b, c, a, c, d);
         Version++;
     }
 

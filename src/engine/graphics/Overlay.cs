@@ -52,7 +52,7 @@ public static class Overlay
         if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != Clip)
             batches.Add(new OverlayBatch(texture, Clip, vertices.Count / 4, 0));
         CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
-        vertices.AddRange([a, b, c, d]);
+        vertices.AddRange(a, b, c, d);
     }
 
     public static void Clear()

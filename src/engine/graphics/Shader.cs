@@ -36,9 +36,6 @@ public sealed partial class Shader : Asset
     public static Shader Particle { get; } = Translucent("Particle", BlendMode.Alpha);
     public static Shader ParticleAdditive { get; } = Translucent("Particle additive", BlendMode.Additive);
 
-    /// <summary>Glyph quads coloured by their vertices, with the atlas as "_BaseMap".</summary>
-    public static Shader WorldText { get; } = Translucent("World text", BlendMode.Alpha);
-
     /// <summary>Properties that every material falls back on.</summary>
     public static PropertySet Globals { get; } = new();
 

@@ -20,13 +20,17 @@ public static class GameLoop
         while (Clock.TakeFixedStep())
         {
             Callbacks.Run(Callback.FixedStep, static c => c.FixedStep());
+            Simulation.Step(Clock.FixedDelta);
         }
+        Simulation.Interpolate(Clock.FixedFraction);
 
         Callbacks.Run(Callback.Update, static c => c.Update());
         Routine.StepAll();
 
         Callbacks.Run(Callback.LateUpdate, static c => c.LateUpdate());
+        Ui.RunPass();
 
+        Mixer.Update(elapsedSeconds);
         EndInputFrame();
     }
 
@@ -66,6 +70,8 @@ public static class GameLoop
         Device.IsTouch = launch.Touch;
         Display.Reset(launch.Size);
         Clock.Reset();
+        Simulation.Reset();
+        Mixer.Reset();
         DrawList.Reset();
         Rng.Seed(App.NewRandom().Next());
         Preferences.Forget();
@@ -74,6 +80,7 @@ public static class GameLoop
         Keyboard.Keys.EndFrame();
         Mouse.Reset();
         Fingers.Reset();
+        Ui.Reset();
     }
 
     static void EndInputFrame()

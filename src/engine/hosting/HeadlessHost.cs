@@ -70,6 +70,29 @@ public sealed class HeadlessHost : IDisposable
         Click();
     }
 
+    /// <summary>Clicks or taps the topmost enabled button with this caption, and says whether one was showing.</summary>
+    public bool ClickButton(string caption)
+    {
+        var button = Ui.Buttons.LastOrDefault(drawn => drawn.Enabled && drawn.Caption == caption);
+        if (!button.Enabled)
+            return false;
+        if (Device.IsTouch)
+            TapAt(button.ScreenRect.Center);
+        else
+            ClickAt(button.ScreenRect.Center);
+        return true;
+    }
+
+    /// <summary>Touches a point in screen pixels from the top left.</summary>
+    public void TapAt(Vector2 point)
+    {
+        int finger = Clock.Frame;
+        Fingers.FeedDown(finger, point with { Y = Display.Height - point.Y });
+        Step();
+        Fingers.FeedUp(finger);
+        Step();
+    }
+
     public void Dispose()
     {
         GameLoop.Quit();

@@ -88,6 +88,11 @@ public abstract class Component : IMortal
     {
     }
 
+    /// <summary>The <see cref="Body"/> on this node has begun to touch something.</summary>
+    protected internal virtual void OnCollision(Impact impact)
+    {
+    }
+
     protected internal virtual void OnFocus(bool focused)
     {
     }
