@@ -188,7 +188,7 @@ public sealed partial class ParticleEmitter : Visual
     static bool Rebound(ref Particle particle, Vector3 step, ParticleCollision collision)
     {
         const float Clearance = 0.002f;
-        if (!PhysicsWorld.RaycastStatic(new Ray(particle.Position, step), step.Length(), out var hit))
+        if (!PhysicsWorld.Raycast(new Ray(particle.Position, step), step.Length(), out var hit, Targets.Scenery))
             return false;
         var into = hit.Normal * Vector3.Dot(particle.Velocity, hit.Normal);
         particle.Velocity = (particle.Velocity - into * (1 + collision.Bounce)) * (1 - collision.Dampen);
