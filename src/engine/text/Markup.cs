@@ -14,6 +14,12 @@ static class Markup
 
     public static List<Letter> Read(ReadOnlySpan<char> text, bool bold, bool rich)
     {
+        // The font's ellipsis floats at mid height, which is right only among East Asian characters.
+        if (!text.ContainsAnyInRange('\u2E80', '\uFFEF'))
+        {
+            text = text.ToString().Replace("…", "...");
+        }
+
         var letters = new List<Letter>(text.Length);
         var colors = new Stack<Color?>();
         Color? color = null;
@@ -49,7 +55,8 @@ static class Markup
     static Color? ReadColor(ReadOnlySpan<char> tag)
     {
         var digits = tag.StartsWith(ColorOpening) ? tag[ColorOpening.Length..^1] : [];
-        if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint rgba))
+        if (digits.Length is not (6 or 8)
+            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint rgba))
         {
             return null;
         }
