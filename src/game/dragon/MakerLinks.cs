@@ -8,5 +8,5 @@ public sealed class MakerLinks
     public string contactAddress = "";
 
     public static MakerLinks Load() =>
-        Resources.Load<string>(DragonAssets.Links) is { } json ? Json.Read<MakerLinks>(json) ?? new() : new();
+        Resources.Load<string>(DragonAssets.Links) is { } json ? Json.Read<MakerLinks>(json) : new();
 }
