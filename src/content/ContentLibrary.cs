@@ -1,0 +1,25 @@
+using Quenmar.Game;
+
+namespace Quenmar.Content;
+
+/// <summary>Hands everything that the game loads by path to <see cref="Resources"/>.</summary>
+public static class ContentLibrary
+{
+    static bool registered;
+
+    /// <summary>The game with the given scene.</summary>
+    public static GameDefinition Game(Func<Node> buildScene)
+    {
+        Register();
+        return new GameDefinition(GameStartup.Reset, GameStartup.Boot, buildScene);
+    }
+
+    public static void Register()
+    {
+        if (registered)
+            return;
+        registered = true;
+        Fonts.FontLibrary.Register();
+        Shaders.OutlineShaders.Register();
+    }
+}

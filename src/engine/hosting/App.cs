@@ -1,0 +1,36 @@
+namespace Quenmar.Engine.Hosting;
+
+/// <summary>The running application.</summary>
+public static class App
+{
+    public const string Version = "1.0.0";
+
+    static Launch launch = new(Path.GetTempPath());
+    static Random seeds = new();
+
+    /// <summary>A host opens the address in the system's browser or mail client.</summary>
+    public static event Action<string>? LinkOpened;
+
+    /// <summary>Where saves and preferences live. It may not exist, or be writable.</summary>
+    public static string DataFolder => launch.DataFolder;
+
+    public static IReadOnlyList<string> Arguments => launch.Arguments;
+    public static bool IsFocused { get; internal set; } = true;
+    public static bool IsPaused { get; internal set; }
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Ends the game after this frame.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    public static void OpenLink(string address) => LinkOpened?.Invoke(address);
+
+    /// <summary>A generator that differs from launch to launch, unless the launch was given a seed.</summary>
+    public static Random NewRandom() => new(seeds.Next());
+
+    internal static void Reset(Launch value)
+    {
+        launch = value;
+        seeds = value.Seed is { } seed ? new Random(seed) : new Random();
+        (IsFocused, IsPaused, QuitRequested) = (true, false, false);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Quenmar.Engine.Hosting;
+
+/// <summary>The order of a launch, a frame and a quit. A host feeds input, calls these, and shows the result.</summary>
+public static class GameLoop
+{
+    public static void Start(GameDefinition game, Launch launch)
+    {
+        ResetEngine(launch);
+        game.Reset();
+        game.Boot();
+        World.Load(game.BuildScene);
+    }
+
+    public static void Frame(float elapsedSeconds)
+    {
+        World.ReloadIfRequested();
+        DrawList.BeginFrame();
+        Clock.Advance(elapsedSeconds);
+
+        while (Clock.TakeFixedStep())
+        {
+            Callbacks.Run(Callback.FixedStep, static c => c.FixedStep());
+            Simulation.Step(Clock.FixedDelta);
+        }
+        Simulation.Interpolate(Clock.FixedFraction);
+
+        Callbacks.Run(Callback.Update, static c => c.Update());
+        Routine.StepAll();
+
+        Callbacks.Run(Callback.LateUpdate, static c => c.LateUpdate());
+        Ui.RunPass();
+
+        Mixer.Update(elapsedSeconds);
+        EndInputFrame();
+    }
+
+    public static void SetFocus(bool focused)
+    {
+        if (App.IsFocused == focused)
+            return;
+        App.IsFocused = focused;
+        if (!focused)
+        {
+            Keyboard.Keys.ReleaseAll();
+            Mouse.Buttons.ReleaseAll();
+        }
+        World.Broadcast(c => c.OnFocus(focused));
+    }
+
+    public static void SetPaused(bool paused)
+    {
+        if (App.IsPaused == paused)
+            return;
+        App.IsPaused = paused;
+        World.Broadcast(c => c.OnPause(paused));
+    }
+
+    /// <summary>Runs the quit callbacks and destroys the world.</summary>
+    public static void Quit()
+    {
+        World.Broadcast(static c => c.OnQuit());
+        World.Clear();
+        Preferences.Save();
+    }
+
+    static void ResetEngine(Launch launch)
+    {
+        World.Clear();
+        App.Reset(launch);
+        Device.IsTouch = launch.Touch;
+        Display.Reset(launch.Size);
+        Clock.Reset();
+        Simulation.Reset();
+        Mixer.Reset();
+        DrawList.Reset();
+        Rng.Seed(App.NewRandom().Next());
+        Preferences.Forget();
+
+        Keyboard.Keys.ReleaseAll();
+        Keyboard.Keys.EndFrame();
+        Mouse.Reset();
+        Fingers.Reset();
+        Ui.Reset();
+    }
+
+    static void EndInputFrame()
+    {
+        Keyboard.Keys.EndFrame();
+        Mouse.EndFrame();
+        Fingers.EndFrame();
+    }
+}
