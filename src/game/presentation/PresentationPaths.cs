@@ -21,7 +21,6 @@ public static class PresentationPaths
     public const string PortraitFolder = "Karvo/RelicPortraits/";
     public const string AtmosphereProfile = "Karvo/AtmosphereProfile";
     public const string WearNoise = "Karvo/WorkshopWearNoise";
-    public const string Reflection = "Karvo/WorkshopReflection";
     public const string HazeShader = "Karvo/FurnaceHaze";
     public const string AshShader = "Quenmar/Drifting ash";
     public const string AshMaterial = "Karvo/FurnaceAir";

@@ -14,7 +14,6 @@ public sealed partial class KarvoAnvilDisplay : Component
 
     const float BarLength = 1.27f;
     const float BarGap = 0.002f;
-    const int DeckTickets = 1000;
 
     static readonly Color GradeInk = new(0.98f, 0.88f, 0.62f);
     static readonly Color IdleResultInk = new(0.64f, 0.63f, 0.57f);
@@ -151,7 +150,7 @@ public sealed partial class KarvoAnvilDisplay : Component
         for (int i = 0; i < probabilitySegments.Length; i++)
         {
             var segment = probabilitySegments[i];
-            float width = live ? chances[i] * BarLength / DeckTickets : 0;
+            float width = live ? chances[i] * BarLength / KarvoChances.Tickets : 0;
             segment.LocalPosition = new Vector3(start + width / 2, -0.257f, -0.065f);
             segment.LocalScale = new Vector3(MathF.Max(0.00001f, width - BarGap), 0.009f, 0.002f);
             segment.SetActive(width > 0.001f);

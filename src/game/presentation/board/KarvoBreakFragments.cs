@@ -15,7 +15,7 @@ public sealed class KarvoBreakFragments : Component
         for (int i = 0; i < PoolSize; i++)
         {
             var piece = Node.Child("Transient steel shard");
-            piece.Add(new MeshVisual { Mesh = Mesh.Cube, Material = material, CastsShadows = false });
+            piece.Add(new MeshVisual { Mesh = Primitives.Cube, Material = material, CastsShadows = false });
             piece.SetActive(false);
             shards[i] = new Shard(piece);
         }

@@ -139,7 +139,7 @@ public sealed partial class KarvoWalletHUD : Component
         if (gained <= 0 || Clock.Time < nextTick)
             return;
         nextTick = Clock.Time + TickGapSeconds;
-        Tick(pitch: 0.9f + 0.4f * travel, volume: interest ? 0.65f : 1);
+        counting.Overlay(tick, pitch: 0.9f + 0.4f * travel, volume: interest ? 0.65f : 1);
         pulse = 0.65f;
         CreditBeats++;
     }
@@ -149,13 +149,7 @@ public sealed partial class KarvoWalletHUD : Component
         run.CreditSettlement(Pending(run, interest), interest);
         (remaining, travel, pulse) = (0, 1, 1);
         SetNumber(run.wallet);
-        Tick(pitch: 1.35f, volume: 0.75f);
-    }
-
-    void Tick(float pitch, float volume)
-    {
-        counting.Pitch = pitch;
-        counting.PlayOnce(tick, volume);
+        counting.Overlay(tick, pitch: 1.35f, volume: 0.75f);
     }
 
     void SetStage(string value)

@@ -10,12 +10,12 @@ namespace Quenmar.Game.Presentation;
 /// </summary>
 public sealed class KarvoTicketPaper : Component
 {
-    public const int Outcomes = 5;
     public const int GlyphsPerOutcome = 32;
     public const string HeadingName = "추 첨 표";
     public const string LegendName = "× 지움    + 추가";
     public const string WashName = "Green wash";
 
+    const int Outcomes = KarvoChances.Outcomes;
     const float MarkerSize = 0.0064f;
     const float MarkerMargin = 0.025f;
 
