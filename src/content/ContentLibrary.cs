@@ -19,6 +19,7 @@ public static class ContentLibrary
         if (registered)
             return;
         registered = true;
+        Data.DataLibrary.Register();
         Fonts.FontLibrary.Register();
         Shaders.OutlineShaders.Register();
     }

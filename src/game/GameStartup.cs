@@ -6,6 +6,11 @@ public static class GameStartup
     /// <summary>Puts every static service back to what it is in a new process.</summary>
     public static void Reset()
     {
+        KarvoSaveStore.Reset();
+        KarvoUserSettings.Reset();
+        KarvoLocalization.Reset();
+        KarvoAchievements.Reset();
+        KarvoCodex.Reset();
     }
 
     /// <summary>Makes the objects that outlive scene loads.</summary>

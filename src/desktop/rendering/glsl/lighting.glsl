@@ -1,6 +1,6 @@
 // Three vectors a light: position and 1 / range squared; radiance and cone offset; direction times cone scale.
 uniform vec4 lights[LIGHTS * 3];
-uniform vec3 ambient[3];
+uniform vec4 ambient[3];  // sky, horizon, ground
 
 #if SHADOWS > 0
 // Two vectors a shadow: origin and strength; depth scale, depth offset and the width of a texel.
@@ -33,8 +33,8 @@ float shadow(sampler2DShadow map, vec4 origin, vec4 lens, vec3 position, vec3 no
 
 vec3 ambientLight(vec3 direction)
 {
-    return ambient[1] + (ambient[0] - ambient[1]) * max(direction.y, 0.0)
-        + (ambient[2] - ambient[1]) * max(-direction.y, 0.0);
+    return (ambient[1] + (ambient[0] - ambient[1]) * max(direction.y, 0.0)
+        + (ambient[2] - ambient[1]) * max(-direction.y, 0.0)).rgb;
 }
 
 #ifdef REFLECTIVE

@@ -45,7 +45,6 @@ uniform sampler2D _EmissionMap;
 // 0 where a surface faces the eye and 1 at its rim.
 float fresnel(Surface s, float power) { return pow(1.0001 - min(abs(dot(s.normal, s.view)), 1.0), power); }
 
-#ifdef FRAGMENT
 uniform sampler2D sceneCopy;
 
 vec3 sceneColor(vec2 screenUv) { return textureLod(sceneCopy, screenUv, 0.0).rgb; }
@@ -59,4 +58,3 @@ void bump(inout Surface s, float height)
     vec3 slope = sign(area) * (dFdx(height) * alongX + dFdy(height) * alongY);
     s.normal = normalize(max(abs(area), 1e-14) * s.normal - slope);
 }
-#endif

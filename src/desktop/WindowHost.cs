@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Quenmar.Desktop.Rendering;
+using static SDL.SDL3;
+
+namespace Quenmar.Desktop;
+
+/// <summary>Runs a game in a window, on the wall clock, until it quits or is asked to.</summary>
+sealed class WindowHost(GlWindow window)
+{
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly WindowInput input = new(window);
+    bool? vSync;
+
+    double Now => clock.Elapsed.TotalSeconds;
+
+    public void Run(GameDefinition game, Launch launch)
+    {
+        bool signalled = false;
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        Display.ModeRequested += window.SetMode;
+        App.LinkOpened += address => SDL_OpenURL(address);
+        window.DescribeMonitor();
+
+        GameLoop.Start(game, launch with { Size = window.Size });
+        using var sound = new SoundDevice();
+        using var renderer = new GlRenderer(window.Gl);
+        var drawList = new DrawList();
+        clock.Restart();
+        Clock.WallClock = () => Now;
+        for (double last = 0; !App.QuitRequested && !signalled; WaitForNextFrame(last))
+        {
+            input.Pump();
+            Display.Report(window.Size, window.Mode);
+            float elapsed = (float)(Now - last);
+            last += elapsed;
+            if (App.IsPaused)
+                continue;
+            GameLoop.Frame(elapsed);
+            drawList.Build();
+            renderer.Render(drawList, Display.Width, Display.Height);
+            Present();
+        }
+        GameLoop.Quit();
+
+        void OnSignal(PosixSignalContext context) => context.Cancel = signalled = true;
+    }
+
+    void Present()
+    {
+        if (vSync != Display.VSync)
+            SDL_GL_SetSwapInterval(Display.VSync ? 1 : 0);
+        vSync = Display.VSync;
+        window.Present();
+    }
+
+    void WaitForNextFrame(double frameStart)
+    {
+        if (Display.TargetFrameRate <= 0)
+            return;
+        double remaining = frameStart + 1.0 / Display.TargetFrameRate - Now;
+        if (remaining > 0)
+            SDL_DelayNS((ulong)(remaining * 1e9));
+    }
+}

@@ -1,0 +1,135 @@
+using Silk.NET.OpenGL;
+
+namespace Quenmar.Desktop.Rendering;
+
+/// <summary>Draws frames with OpenGL 3.3: shadows, the lit scene, post-processing, then the overlay.</summary>
+public sealed class GlRenderer : IDisposable
+{
+    /// <summary>The most 3D pixels that a software rasteriser is asked for; a larger window is filled by scaling.</summary>
+    const float SoftwarePixels = 1280 * 720;
+
+    readonly GL gl;
+    readonly Gpu gpu;
+    readonly GpuAssets assets;
+    readonly Shadows shadows;
+    readonly ScenePass scene;
+    readonly Reflections reflections;
+    readonly PortraitPainter portraits;
+    readonly PostProcess post;
+    readonly OverlayPass overlay;
+    readonly RenderTarget light;
+    readonly RenderTarget resolved;
+    (int Width, int Height) frame;
+
+    /// <param name="gl">A context that is current on this thread.</param>
+    /// <param name="software">Whether to spare the rasteriser; by default that follows from the driver's name.</param>
+    public GlRenderer(GL gl, bool? software = null)
+    {
+        this.gl = gl;
+        gpu = new Gpu(gl, software);
+        assets = new GpuAssets(gpu);
+        shadows = new Shadows(gpu, assets);
+        scene = new ScenePass(gpu, assets, shadows);
+        reflections = new Reflections(gpu, scene);
+        portraits = new PortraitPainter(gpu, scene, reflections);
+        post = new PostProcess(gpu);
+        overlay = new OverlayPass(gpu, assets);
+        light = new RenderTarget(gpu, TargetKind.LightAndDepth);
+        resolved = new RenderTarget(gpu, TargetKind.Light);
+    }
+
+    public bool IsSoftware => gpu.IsSoftware;
+
+    /// <summary>How many meshes, textures and shadow maps are on the GPU.</summary>
+    public int LiveResources => assets.Count + shadows.Count;
+
+    /// <summary>How many triangles the camera drew in the last frame.</summary>
+    public int Triangles { get; private set; }
+
+    /// <summary>Draws a built list and the overlay into the window's framebuffer.</summary>
+    public void Render(DrawList list, int width, int height)
+    {
+        frame = (width, height);
+        assets.FreeOrphans();
+        shadows.Update(list);
+        PaintPortraits();
+        PixelRect viewport = PixelRect.Of(list.Camera?.Viewport ?? default, width, height);
+        if (viewport != new PixelRect(0, 0, width, height))
+            ClearWindow(list.Camera?.Background ?? Color.Black);
+        if (list.Camera is { } camera && viewport is { Width: > 0, Height: > 0 })
+            DrawScene(list, camera, viewport);
+        overlay.Draw(width, height);
+    }
+
+    /// <summary>The last frame as RGBA, top row first. Call it before the buffers are swapped.</summary>
+    public byte[] ReadFrame()
+    {
+        byte[] pixels = new byte[frame.Width * frame.Height * 4];
+        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        gl.ReadPixels(0, 0, (uint)frame.Width, (uint)frame.Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
+        return Flipped(pixels, frame.Width * 4);
+    }
+
+    /// <summary>An RGBA texture with straight alpha, top row first; a picture is painted first if need be.</summary>
+    public byte[] ReadPicture(Texture picture)
+    {
+        portraits.Paint(picture);
+        return Flipped(picture.Pixels, picture.Width * 4);
+    }
+
+    public void Dispose()
+    {
+        foreach (IDisposable part in (IDisposable[])[light, resolved, overlay, post, portraits, reflections, scene, shadows, assets, gpu])
+            part.Dispose();
+    }
+
+    static byte[] Flipped(byte[] pixels, int stride)
+    {
+        byte[] flipped = new byte[pixels.Length];
+        for (int at = 0; at < pixels.Length; at += stride)
+            Array.Copy(pixels, at, flipped, pixels.Length - stride - at, stride);
+        return flipped;
+    }
+
+    void PaintPortraits()
+    {
+        foreach (ref readonly OverlayBatch batch in Overlay.Batches)
+            portraits.Paint(batch.Texture);
+        while (assets.Unpainted.TryDequeue(out Texture? picture))
+            portraits.Paint(picture);
+    }
+
+    void ClearWindow(Color color)
+    {
+        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        gl.ClearColor(color.R, color.G, color.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    void DrawScene(DrawList list, Camera camera, PixelRect viewport)
+    {
+        Surroundings surroundings = reflections.Of(list);
+        FitLightTo(viewport);
+        light.Bind();
+        light.Clear(Srgb.ToLinear(camera.Background));
+        scene.Draw(list, list.View, surroundings, light, camera.KeepsSceneColor);
+        Triangles = scene.Triangles;
+
+        bool multisampled = light.Samples > 1;
+        if (multisampled)
+        {
+            resolved.Resize(light.Width, light.Height);
+            light.CopyTo(resolved, new PixelRect(0, 0, light.Width, light.Height));
+        }
+        post.Apply(multisampled ? resolved : light, list.Post, viewport, smoothEdges: !multisampled);
+    }
+
+    void FitLightTo(PixelRect viewport)
+    {
+        RenderQuality quality = RenderQuality.Current;
+        float affordable = gpu.IsSoftware ? MathF.Sqrt(SoftwarePixels / (viewport.Width * viewport.Height)) : 2;
+        float scale = Math.Min(quality.RenderScale, affordable);
+        int samples = gpu.IsSoftware ? 1 : Math.Clamp(quality.Multisamples, 1, gpu.MaxSamples);
+        light.Resize((int)MathF.Round(viewport.Width * scale), (int)MathF.Round(viewport.Height * scale), samples);
+    }
+}

@@ -1,0 +1,64 @@
+using Silk.NET.OpenGL;
+
+namespace Quenmar.Desktop.Rendering;
+
+/// <summary>Turns the scene's light into the window's colours: bloom, lens, tone, smooth edges and grain.</summary>
+sealed class PostProcess(Gpu gpu) : IDisposable
+{
+    /// <summary>The levels are averaged rather than summed, so that a profile's 1 is a strong bloom.</summary>
+    const float BloomGain = 2.2f;
+
+    readonly Bloom bloom = new(gpu);
+    readonly RenderTarget graded = new(gpu, TargetKind.Color);
+    readonly GlProgram grade = gpu.LinkFilter("grade");
+    readonly GlProgram gradeThroughLens = gpu.LinkFilter("grade", "#define LENS\n");
+    readonly GlProgram present = gpu.LinkFilter("present");
+    readonly GlProgram presentSmoothed = gpu.LinkFilter("present", "#define SMOOTH_EDGES\n");
+    bool lensIsWarm;
+
+    public void Apply(RenderTarget scene, in PostSettings post, PixelRect viewport, bool smoothEdges)
+    {
+        uint glow = bloom.Spread(scene, post.BloomThreshold);
+        graded.Resize(scene.Width, scene.Height);
+        graded.Bind();
+        gpu.BindTexture(0, scene.Texture);
+        gpu.BindTexture(1, glow);
+
+        // The first frame goes through the lens, so that a driver has compiled it before the first great strike.
+        bool throughLens = post.LensDistortion != 0 || post.ChromaticAberration != 0 || post.LensScale != 1;
+        Grade(throughLens || !lensIsWarm ? gradeThroughLens : grade, post);
+        lensIsWarm = true;
+        Present(smoothEdges ? presentSmoothed : present, post, viewport);
+    }
+
+    public void Dispose()
+    {
+        bloom.Dispose();
+        graded.Dispose();
+    }
+
+    void Grade(GlProgram program, in PostSettings post)
+    {
+        program.Use();
+        program.SetSampler("bloom", 1);
+        program.Set("levels", new Vector4(
+            MathF.Pow(2, post.Exposure), post.BloomIntensity * BloomGain, post.Saturation, post.ToneBalance / 100));
+        program.Set("shadowTone", post.ShadowTone);
+        program.Set("highlightTone", post.HighlightTone);
+        program.Set("vignette", new Vector2(post.VignetteIntensity, post.VignetteSmoothness));
+        program.Set("lens", new Vector4(post.LensCenter, post.LensDistortion, 1 / post.LensScale));
+        program.Set("fringe", post.ChromaticAberration);
+        gpu.FillViewport();
+    }
+
+    void Present(GlProgram program, in PostSettings post, PixelRect viewport)
+    {
+        gpu.Gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        gpu.Gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        gpu.BindTexture(0, graded.Texture);
+        program.Use();
+        program.Set("texel", graded.Texel);
+        program.Set("grain", new Vector3(post.GrainIntensity, post.GrainResponse, Clock.Frame % 64 * 7));
+        gpu.FillViewport();
+    }
+}

@@ -1,0 +1,158 @@
+using Silk.NET.OpenGL;
+
+namespace Quenmar.Desktop.Rendering;
+
+/// <summary>Draws a list's items from a viewpoint into the bound target, each with its own lights.</summary>
+sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
+{
+    /// <summary>How far, in fractions of the picture, a shader may read the scene beyond its own item.</summary>
+    const float SceneCopyMargin = 0.03f;
+
+    static readonly int BaseMap = ShaderProperty.IdOf("_BaseMap");
+
+    readonly GL gl = gpu.Gl;
+    readonly SurfacePrograms programs = new(gpu);
+    readonly DrawOrder order = new();
+    readonly RenderTarget sceneCopy = new(gpu, TargetKind.Light);
+    int pass;
+
+    /// <summary>Triangles drawn by the latest pass.</summary>
+    public int Triangles { get; private set; }
+
+    /// <param name="readable">Whether shaders may read the target; if not, those that would are left out.</param>
+    /// <param name="settledOnly">Leaves out what moves.</param>
+    public void Draw(
+        DrawList list, in Viewpoint view, in Surroundings surroundings, RenderTarget target,
+        bool readable = false, bool settledOnly = false)
+    {
+        pass++;
+        Triangles = 0;
+        order.Sort(list.Items, view);
+        gpu.BindTexture(TextureUnits.Reflection, surroundings.Reflection);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        for (int place = 0; place < order.Count; place++)
+        {
+            ref readonly DrawItem item = ref list.Items[order[place]];
+            SurfaceProgram surface = programs.For(item, shadows.PerObject);
+            if (surface.ReadsScene && !readable || settledOnly && !item.IsSettled)
+                continue;
+            if (surface.ReadsScene)
+                CopySceneBehind(item.Bounds, view, target);
+            surface.Program.Use();
+            if (surface.Pass != pass)
+                SetPassUniforms(surface, view, surroundings, target);
+            Draw(item, surface, list.Lights);
+        }
+        gpu.ResetState();
+    }
+
+    public void Dispose() => sceneCopy.Dispose();
+
+    /// <summary>Carries normals to the world under any scale, zero included; shaders normalise the result.</summary>
+    static Matrix4x4 NormalMatrix(in Matrix4x4 m)
+    {
+        (Vector3 x, Vector3 y, Vector3 z) = (m.GetRow(0).AsVector3(), m.GetRow(1).AsVector3(), m.GetRow(2).AsVector3());
+        (Vector3 nx, Vector3 ny, Vector3 nz) = (Vector3.Cross(y, z), Vector3.Cross(z, x), Vector3.Cross(x, y));
+        float scale = MathF.CopySign(1 / (nx.Length() + ny.Length() + nz.Length() + 1e-20f), Vector3.Dot(x, nx));
+        return Matrix4x4.Create(new Vector4(nx, 0), new Vector4(ny, 0), new Vector4(nz, 0), Vector4.Zero) * scale;
+    }
+
+    static Rect ScreenArea(in Box bounds, in Viewpoint view)
+    {
+        (Vector2 min, Vector2 max) = (Vector2.One, Vector2.Zero);
+        for (int corner = 0; corner < 8; corner++)
+        {
+            Vector3 point = view.WorldToViewport(bounds.Corner(corner));
+            if (point.Z < view.Near)
+                return new Rect(0, 0, 1, 1);
+            (min, max) = (Vector2.Min(min, point.AsVector2()), Vector2.Max(max, point.AsVector2()));
+        }
+        return new Rect(min, max - min).Inset(-SceneCopyMargin, -SceneCopyMargin);
+    }
+
+    void CopySceneBehind(in Box bounds, in Viewpoint view, RenderTarget target)
+    {
+        gpu.ResetState();
+        sceneCopy.Resize(target.Width, target.Height);
+        target.CopyTo(sceneCopy, PixelRect.Of(ScreenArea(bounds, view), target.Width, target.Height));
+        target.Bind();
+        gpu.BindTexture(TextureUnits.SceneCopy, sceneCopy.Texture);
+    }
+
+    void SetPassUniforms(SurfaceProgram surface, in Viewpoint view, in Surroundings around, RenderTarget target)
+    {
+        GlProgram program = surface.Program;
+        surface.Pass = pass;
+        program.Set("worldToClip", view.WorldToClip);
+        program.Set("cameraPosition", view.Position);
+        program.Set("time", Clock.Time);
+        program.Set("pixelSize", target.Texel);
+        program.Set("ambient", [around.Sky, around.Horizon, around.Ground]);
+        program.Set("fog", around.Fog);
+        program.Set("reflectionCenter", new Vector4(around.Room.Center, around.ReflectionStrength));
+        program.Set("reflectionExtents", around.Room.Extents);
+    }
+
+    void Draw(in DrawItem item, SurfaceProgram surface, ReadOnlySpan<DrawLight> lights)
+    {
+        Material material = item.Material;
+        GlProgram program = surface.Program;
+        SetState(material);
+        gpu.Cull(material.Cull, item.ToWorld);
+        program.Set("objectToWorld", item.ToWorld);
+        program.Set("normalToWorld", NormalMatrix(item.ToWorld));
+        program.Set("blending", new Vector3(
+            material.IsOpaque ? 0 : 1,
+            material.Blend == BlendMode.Additive ? 0 : 1,
+            item.Resolve(BaseMap).Texture is { Srgb: true } ? 1 : 0));
+        surface.SetProperties(item, assets);
+        if (material.Shader.IsLit)
+            SetLights(item, program, lights);
+        assets.Draw(item, material.Shader.Copies);
+        Triangles += item.Mesh.Triangles(item.Submesh).Length / 3 * material.Shader.Copies;
+    }
+
+    void SetState(Material material)
+    {
+        bool visible = material.Blend != BlendMode.Hidden;
+        gpu.Toggle(EnableCap.Blend, !material.IsOpaque);
+        gpu.Toggle(EnableCap.DepthTest, material.Shader.DepthTest);
+        gpu.Toggle(EnableCap.StencilTest, material.Shader.Stencil != StencilMode.Ignore);
+        gl.DepthMask(material.DepthWrite);
+        gl.ColorMask(visible, visible, visible, visible);
+        if (material.Shader.Stencil == StencilMode.Ignore)
+            return;
+        bool marks = material.Shader.Stencil == StencilMode.Mark;
+        gl.StencilFunc(marks ? StencilFunction.Always : StencilFunction.Notequal, 1, 1);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, marks ? StencilOp.Replace : StencilOp.Keep);
+    }
+
+    /// <summary>The shaders pair the first light slots with the shadow maps, so casters go to the front.</summary>
+    void SetLights(in DrawItem item, GlProgram program, ReadOnlySpan<DrawLight> lights)
+    {
+        Span<int> picked = stackalloc int[Math.Min(RenderQuality.Current.LightsPerObject, LightPick.Capacity)];
+        picked = picked[..LightPick.Strongest(lights, item.Bounds, picked)];
+        Span<Vector4> lightSlots = stackalloc Vector4[LightPick.Capacity * 3];
+        Span<Vector4> shadowSlots = stackalloc Vector4[Shadows.MostPerObject * 2];
+        (int front, int back) = (0, picked.Length - 1);
+        foreach (int index in picked)
+        {
+            ref readonly DrawLight light = ref lights[index];
+            bool shadowed = light.Caster is not null && item.ReceivesShadows && front < shadows.PerObject;
+            int slot = shadowed ? front++ : back--;
+            lightSlots[slot * 3] = new Vector4(light.Position, 1 / (light.Range * light.Range));
+            lightSlots[slot * 3 + 1] = new Vector4(light.Radiance, light.Cone.Y);
+            lightSlots[slot * 3 + 2] = new Vector4(light.Direction * light.Cone.X, 0);
+            if (!shadowed)
+                continue;
+            ShadowMap map = shadows[light.Caster!];
+            shadowSlots[slot * 2] = new Vector4(map.Origin, light.Caster!.ShadowStrength);
+            shadowSlots[slot * 2 + 1] = map.Projection;
+            gpu.BindTexture(TextureUnits.FirstShadow + slot, map.Texture);
+        }
+        for (int slot = front; slot < shadows.PerObject; slot++)
+            gpu.BindTexture(TextureUnits.FirstShadow + slot, shadows.BlankTexture);
+        program.Set("lights", lightSlots);
+        program.Set("shadows", shadowSlots);
+    }
+}
