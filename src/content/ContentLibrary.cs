@@ -22,5 +22,6 @@ public static class ContentLibrary
         Data.DataLibrary.Register();
         Fonts.FontLibrary.Register();
         Shaders.OutlineShaders.Register();
+        Swords.SwordLibrary.Register();
     }
 }
