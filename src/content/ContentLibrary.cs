@@ -23,5 +23,6 @@ public static class ContentLibrary
         Fonts.FontLibrary.Register();
         Shaders.OutlineShaders.Register();
         Swords.SwordLibrary.Register();
+        Touch.TouchContent.Register();
     }
 }
