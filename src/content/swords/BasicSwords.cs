@@ -73,7 +73,7 @@ static class BasicSwords
     static void IronDoor(SwordModel sword)
     {
         const float Thickness = 0.07f;
-        var arch = (Outline)[(-0.29f, 0.34f), (0.29f, 0.34f)] + Outline.Arc(0.29f, 0, 180).Move(0, 1.42f);
+        var arch = Outline.Of((-0.29f, 0.34f), (0.29f, 0.34f)) + Outline.Arc(0.29f, 0, 180).Move(0, 1.42f);
         var hatch = Outline.Rectangle(0.22f, 0.17f).Move(0, 1.4f);
         var frame = Shape.Extrude(arch, 0.1f, 0.012f, arch.Inset(0.04f)) + Shape.Extrude(hatch.Inset(-0.03f), 0.1f, 0.01f, hatch);
         var bars = Shape.Cylinder(0.011f, 0.18f, 6).Move(-0.055f, 1.4f, 0).Repeat(3, 0.055f, 0, 0);
