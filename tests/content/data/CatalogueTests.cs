@@ -23,7 +23,8 @@ public class CatalogueTests : RulesTest
     public void BothLanguagesDescribeEveryItemWithTheSameNumbers()
     {
         var items = KarvoEconomy.Data.items;
-        Assert.All(items, item => Assert.Equal((item.name, item.desc), (item.LocalizedName, item.LocalizedDescription)));
+        Assert.All(items, item => Assert.Equal(item.name, item.LocalizedName));
+        Assert.All(items, item => Assert.Equal(item.desc, item.LocalizedDescription));
         KarvoLocalization.SetLanguage("ko");
         Assert.All(items, item => Assert.NotEqual(item.name, item.LocalizedName));
         Assert.All(items, item => Assert.Equal(Numbers(item.desc), Numbers(item.LocalizedDescription)));
@@ -47,12 +48,14 @@ public class CatalogueTests : RulesTest
     [Fact]
     public void TheCodexListsEveryLookInItsFamily()
     {
-        int[] ids = [.. Enumerable.Range(1, 45), .. new[] { 100, 200, 3000 }.SelectMany(id => Enumerable.Range(id, 11))];
+        int[] specials = [100, 200, 3000];
+        int[] ids = [.. Enumerable.Range(1, 45), .. specials.SelectMany(first => Enumerable.Range(first, 11))];
         Assert.Equal(ids, KarvoCodex.Entries.Select(entry => entry.id).Order());
         Assert.Equal([1, 38, 39, 2, 4, 6, 3, 5, 7], Family(0));
         Assert.Equal([23, 43, 24, 25, 26, 27], Family(4));
 
-        static IEnumerable<int> Family(int family) => KarvoCodex.Entries.Where(e => e.family == family).Select(e => e.id);
+        static IEnumerable<int> Family(int family) =>
+            KarvoCodex.Entries.Where(e => e.family == family).Select(e => e.id);
     }
 
     [Fact]

@@ -50,7 +50,8 @@ public class LocalizationTests : RulesTest
 
         Assert.Equal("7 {other} 1.5 7", KarvoLocalization.F(TextKeys.ProcInheritedBoth, 1.5, 7));
         Assert.Equal("{charge} {other} 3 {charge}", KarvoLocalization.F(TextKeys.ProcInheritedBoth, 3));
-        Assert.Equal(("Hold", ""), (KarvoLocalization.T(TextKeys.OutcomeHold), KarvoLocalization.T(TextKeys.OutcomeDamage)));
+        Assert.Equal("Hold", KarvoLocalization.T(TextKeys.OutcomeHold));
+        Assert.Equal("", KarvoLocalization.T(TextKeys.OutcomeDamage));
         Assert.Equal(("spare", "no.key"), (KarvoLocalization.T("no.key", "spare"), KarvoLocalization.T("no.key")));
         Assert.Equal(["xx", "en", "ko"], KarvoLocalization.Languages.Take(3).Select(language => language.code));
     }

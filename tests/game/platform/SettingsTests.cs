@@ -21,7 +21,8 @@ public class SettingsTests : RulesTest
         new Node("Room").Add<KarvoSettingsRuntime>();
 
         var data = KarvoUserSettings.Data;
-        Assert.Equal((0.25f, 1, 0.15f, 60), (Mixer.Volume, KarvoUserSettings.EffectsGain, data.sensitivity, data.frameRate));
+        Assert.Equal((0.25f, 1), (Mixer.Volume, KarvoUserSettings.EffectsGain));
+        Assert.Equal((0.15f, 60), (data.sensitivity, data.frameRate));
         Assert.Equal((640, 4320, WindowMode.Windowed), (Display.Width, Display.Height, Display.Mode));
     }
 

@@ -83,7 +83,7 @@ public class CampaignTests : RulesTest
     [Fact]
     public void RerollsGrowDearerAfterTheFreeOne()
     {
-        KarvoEconomy.Data.config.quotas = [900];
+        KarvoEconomy.Data.config.quotas = [900, 900];
         var run = RunWith("voucher", round: 2);
         run.wallet = 150 + 375 + 937.5;
         foreach (double price in new[] { 0, 150, 375 })
@@ -124,7 +124,8 @@ public class CampaignTests : RulesTest
     [Fact]
     public void OblivionIsStockedOnlyAfterAMissAndOnlyOnce()
     {
-        var run = RunWith("ghostledger", round: 15);
+        KarvoEconomy.Data.items = [KarvoEconomy.Item(ItemIds.Oblivion)!];
+        var run = RunWith(round: 15);
         run.wallet = 1e9;
         Assert.Equal(-1, Restock());
         run.missedTributes = 2;

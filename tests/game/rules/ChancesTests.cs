@@ -78,7 +78,8 @@ public class ChancesTests : RulesTest
     public void AHandMadeRowKeepsItsDestructionAndScalesTheRest(
         float destruction, float successBonus, float greatBonus, params int[] tickets)
     {
-        var row = new KarvoChanceRow { destruction = destruction, damage = 10, hold = 25, success = 50, greatSuccess = 10 };
+        var row = new KarvoChanceRow { damage = 10, hold = 25, success = 50, greatSuccess = 10 };
+        row.destruction = destruction;
         var balance = new KarvoEnhancementBalance { useRelicDeck = false, maxGrade = 0, rows = [row] };
         var bonuses = new KarvoProbabilityModifiers
         {

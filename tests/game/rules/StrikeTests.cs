@@ -31,8 +31,10 @@ public class StrikeTests : RulesTest
 
     [Theory]
     [InlineData("wax knot coin echo glove goldgear mirror", "SS", ",glove,echo,coin,goldgear,knot,wax,mirror")]
-    [InlineData("dice oath apron crown repair deeppearl insurance", "SX", "insurance,deeppearl,,repair,crown,apron,oath,dice")]
-    [InlineData("shard grudge sieve ossuary tooth funeralledger", "GGGGX", "funeralledger,tooth,ossuary,sieve,grudge,shard")]
+    [InlineData("dice oath apron crown repair deeppearl insurance", "SX",
+        "insurance,deeppearl,,repair,crown,apron,oath,dice")]
+    [InlineData("shard grudge sieve ossuary tooth funeralledger", "GGGGX",
+        "funeralledger,tooth,ossuary,sieve,grudge,shard")]
     [InlineData("twinseal phoenix", "X", "phoenix,twinseal")]
     public void RelicsReactInAFixedOrder(string relics, string outcomes, string receipts) =>
         Assert.Equal(receipts, string.Join(',', Strike(RunWith(relics), outcomes).effects.procs.Select(p => p.item)));
@@ -109,7 +111,7 @@ public class StrikeTests : RulesTest
         var memory = new KarvoStrikeMemory(sword, run);
         Strike(run, "X", sword);
 
-        var saved = new KarvoSavedMemory { before = memory.ExportBefore(), insured = memory.Insured, grudge = memory.Grudge };
+        var saved = new KarvoSavedMemory { before = memory.ExportBefore(), grudge = memory.Grudge };
         memory = KarvoStrikeMemory.Import(sword, Json.Clone(saved));
         run.wallet = 499;
         Assert.Throws<InvalidOperationException>(() => memory.Restore(run, Clock.Time));

@@ -2,7 +2,7 @@ using Quenmar.Game.Rules;
 
 namespace Quenmar.Workbench.Balance;
 
-/// <summary>The careful smith's purchases. He judges a relic by its price, and passes over those of no use to him.</summary>
+/// <summary>The careful smith's purchases. He judges a relic by its price, unless he has no use for it.</summary>
 static class CarefulShopper
 {
     const int RerollsPerDay = 2;
