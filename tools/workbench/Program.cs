@@ -11,6 +11,7 @@ static class Program
     static readonly (string Name, string Arguments, Action<string[]> Run)[] Verbs =
     [
         ("shots", "DIR [NAME...] [--language CODE] [--size WxH]", ShotsVerb.Run),
+        ("pictures", "DIR", PicturesVerb.Run),
         ("look", "FILE RESOURCE... [--size WxH]", LookVerb.Run),
         ("balance", "[RUNS]", BalanceVerb.Run),
     ];
