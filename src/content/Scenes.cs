@@ -6,6 +6,8 @@ public static class Scenes
     static readonly (string Name, Func<Node> Build)[] All =
     [
         ("workshop", () => Node.Template("Workshop")),
+        ("evolution", Swords.ReviewScenes.Evolution),
+        ("runeblade", Swords.ReviewScenes.Runeblade),
     ];
 
     public static string[] Names => [.. All.Select(scene => scene.Name)];
