@@ -23,6 +23,7 @@ public static class ContentLibrary
         Fonts.FontLibrary.Register();
         Shaders.AtmosphereLibrary.Register();
         Shaders.OutlineShaders.Register();
+        Relics.RelicLibrary.Register();
         Swords.SwordLibrary.Register();
         Touch.TouchContent.Register();
     }

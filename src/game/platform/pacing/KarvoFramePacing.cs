@@ -5,28 +5,22 @@ namespace Quenmar.Game.Platform;
 /// <summary>Caps the frame rate by the player's setting, and lower while the menu is open or the window is not in front.</summary>
 public sealed class KarvoFramePacing : Component
 {
-    const int UsualLimit = 60;
     const int MenuLimit = 30;
     const int DesktopIdleLimit = 15;
     const int MobileIdleLimit = 5;
-    static readonly int[] MobileLimits = [30, 60, 90];
-    static readonly int[] DesktopLimits = [30, 60, 90, 120, 144, 165, 240];
 
     static KarvoFramePacing? instance;
 
     int? appliedTarget;
 
     /// <summary>The caps that the player may choose from.</summary>
-    public static IReadOnlyList<int> Limits => KarvoMobileInput.Enabled ? MobileLimits : DesktopLimits;
+    public static IReadOnlyList<int> Limits => KarvoMobileInput.Enabled ? FrameCaps.Mobile : FrameCaps.Desktop;
 
-    public static int Normalize(int value) => Normalize(value, KarvoMobileInput.Enabled);
-
-    public static int Normalize(int value, bool mobile) =>
-        (mobile ? MobileLimits : DesktopLimits).AsSpan().Contains(value) ? value : UsualLimit;
+    public static int Normalize(int value) => FrameCaps.Normalize(value, KarvoMobileInput.Enabled);
 
     public static int Target(int requested, bool focused, bool menu, bool mobile) =>
         !focused ? (mobile ? MobileIdleLimit : DesktopIdleLimit)
-        : Math.Min(Normalize(requested, mobile), menu ? MenuLimit : int.MaxValue);
+        : Math.Min(FrameCaps.Normalize(requested, mobile), menu ? MenuLimit : int.MaxValue);
 
     public static void Refresh()
     {
