@@ -1,6 +1,6 @@
 namespace Quenmar.Game.Room;
 
-/// <summary>Outlines what the smith aims at: each mesh is drawn again as a mask, and again as a rim around it.</summary>
+/// <summary>Outlines what the smith aims at: each mesh is drawn again as a mask and as a rim around it.</summary>
 public sealed class KarvoInteractionOutline : Component
 {
     readonly List<MeshVisual> meshes = [];

@@ -39,9 +39,8 @@ sealed partial class RoomOverlay
         float scale = KarvoReadableUI.Scale;
         float width = MathF.Min(780 * scale, 0.88f * Width);
         float height = KarvoReadableUI.PanelHeight(width, shown.Title, shown.Body, shown.Footer);
-        KarvoReadableUI.Panel(
-            (Width - width) / 2, Height - 120 * scale - height, width, height,
-            shown.Title, shown.Body, shown.Footer, shown.FooterColor);
+        var panel = new Rect((Width - width) / 2, Height - 120 * scale - height, width, height);
+        KarvoReadableUI.Panel(panel, shown.Title, shown.Body, shown.Footer, shown.FooterColor);
     }
 
     Details? FocusedDetails()
@@ -94,7 +93,8 @@ sealed partial class RoomOverlay
 
     string OwnedFooter(KarvoItemDefinition item)
     {
-        string status = KarvoRelicStatus.Describe(item.id, room.Campaign, room.Held ?? room.OnAnvil, room.Held is not null);
+        var sword = room.Held ?? room.OnAnvil;
+        string status = KarvoRelicStatus.Describe(item.id, room.Campaign, sword, held: room.Held is not null);
         return (status.Length > 0 ? status + FooterGap : "") + T(TextKeys.DiscardHint);
     }
 

@@ -84,13 +84,11 @@ sealed partial class RoomOverlay
     void DrawStrikePrompt(float scale)
     {
         var ink = StartInk.WithAlpha(room.Busy ? 0.35f : 0.85f + 0.15f * Bob);
-        Rect At(float halfWidth, float fromBottom, float height) =>
-            new(Width / 2 - halfWidth * scale, Height + (7 * Bob - fromBottom) * scale, 2 * halfWidth * scale, height * scale);
-
+        using var frame = Ui.Scaled(scale, Width / 2, Height + 7 * scale * Bob);
         if (KarvoMobileInput.Enabled)
-            Ui.Label(At(260, 140, 44), T(TextKeys.TapToStart), Style(MathF.Round(24 * scale), Align.MiddleCenter, ink));
+            Ui.Label(new Rect(-260, -140, 520, 44), T(TextKeys.TapToStart), Style(24, Align.MiddleCenter, ink));
         else
-            Ui.Picture(At(38, 165, 110), room.MousePromptTexture, ink);
+            Ui.Picture(new Rect(-38, -165, 76, 110), room.MousePromptTexture, ink);
     }
 
     void DrawSlotLine(float scale)

@@ -18,7 +18,7 @@ sealed partial class SpatialSafety
 
     public static Quaternion Flat(float heading) => Rotations.Euler(90, heading, 0);
 
-    /// <summary>Lets a sword loose in the first free pose. Without one, a carried sword goes back to the hand.</summary>
+    /// <summary>Lets a sword loose in the first free pose. Without one, a carried sword stays in hand.</summary>
     public bool TrySafeSwordRelease(VelkSword sword, bool carried)
     {
         using var _ = Profiler.Measure("Karvo.SafeRelease");
@@ -84,8 +84,9 @@ sealed partial class SpatialSafety
                from bearing in Enumerable.Range(0, Bearings)
                let outward = Rotations.Euler(0, yaw + 360f / Bearings * bearing, 0).Rotate(Vector3.UnitZ)
                from height in RingHeights
+               let position = Smith.Position + outward * RingSpacing * ring + Vector3.UnitY * height
                from rotation in rotations
-               select new PendingSwordPose(Smith.Position + outward * RingSpacing * ring + Vector3.UnitY * height, rotation);
+               select new PendingSwordPose(position, rotation);
     }
 
     bool WellInside(Box box) =>

@@ -16,7 +16,7 @@ sealed class SwordAim(VelkKarvoRoom room)
 
     readonly Hit[] pickupHits = new Hit[64];
 
-    /// <summary>The first thing along the ray that is neither a sword nor the smith; else the depth is the reach.</summary>
+    /// <summary>The first thing on the ray but swords and the smith. With none, the depth is the reach.</summary>
     public Node? NearestObstacle(Ray ray, out float depth)
     {
         Node? nearest = null;
@@ -103,6 +103,8 @@ sealed class SwordAim(VelkKarvoRoom room)
     ReadOnlySpan<Hit> Cast(Ray ray, float distance, Targets targets)
     {
         int count = PhysicsWorld.Raycast(ray, distance, pickupHits, targets);
-        return count < pickupHits.Length ? pickupHits.AsSpan(0, count) : PhysicsWorld.RaycastAll(ray, distance, targets);
+        return count < pickupHits.Length
+            ? pickupHits.AsSpan(0, count)
+            : PhysicsWorld.RaycastAll(ray, distance, targets);
     }
 }

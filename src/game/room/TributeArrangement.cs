@@ -2,7 +2,7 @@ using Quenmar.Game.Dragon;
 
 namespace Quenmar.Game.Room;
 
-/// <summary>One re-laying of the tray: every sword's rest jumps to its new place and the sword glides after it.</summary>
+/// <summary>One re-laying of the tray: each rest jumps to its new place and its sword glides after it.</summary>
 sealed class TributeArrangement(Node tray, float ceilingY)
 {
     const float StackHeadroom = 0.2f;

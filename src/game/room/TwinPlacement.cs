@@ -3,7 +3,7 @@ using Quenmar.Game.Rules;
 
 namespace Quenmar.Game.Room;
 
-/// <summary>Makes the twin that a strike asks for. One that fits nowhere waits in a queue, saved with the run.</summary>
+/// <summary>Makes the twin that a strike asks for. One that fits nowhere waits in a saved queue.</summary>
 sealed partial class TwinPlacement(VelkKarvoRoom room)
 {
     const string TwinName = "Twin seal duplicate";
@@ -65,7 +65,7 @@ sealed partial class TwinPlacement(VelkKarvoRoom room)
         source.effects.lastCloneStrike = null;
     }
 
-    /// <summary>Sends restored twins that lie buried in something back to the queue; true when there were any.</summary>
+    /// <summary>Sends restored twins that lie buried in something back to the queue; true if any did.</summary>
     public bool RecoverOverlappingSavedDuplicates()
     {
         int waitingBefore = PendingDuplicateCount;
@@ -102,7 +102,8 @@ sealed partial class TwinPlacement(VelkKarvoRoom room)
 
     Vector3 BehindSmith()
     {
-        var back = new Ray(room.player.Node.Position + Vector3.UnitY * SpawnHeight, -room.view.Node.Forward with { Y = 0 });
+        var knees = room.player.Node.Position + Vector3.UnitY * SpawnHeight;
+        var back = new Ray(knees, -room.view.Node.Forward with { Y = 0 });
         bool blocked = PhysicsWorld.SphereCast(back, SpawnRadius, FarthestSpawn, out var hit);
         return back.At(blocked ? MathF.Max(hit.Distance - SpawnWallGap, NearestSpawn) : FarthestSpawn);
     }

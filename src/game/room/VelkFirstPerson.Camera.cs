@@ -56,7 +56,8 @@ public sealed partial class VelkFirstPerson
 
     void ShakeForReward(float power, float time)
     {
-        view.Node.LocalPosition += power * new Vector3(0.009f * MathF.Sin(103 * time), 0.006f * MathF.Cos(89 * time), 0);
+        view.Node.LocalPosition +=
+            power * new Vector3(0.009f * MathF.Sin(103 * time), 0.006f * MathF.Cos(89 * time), 0);
         view.Node.LocalRotation *=
             Rotations.Euler(power * 0.4f * MathF.Sin(83 * time), 0, power * 0.32f * MathF.Cos(97 * time));
         view.FieldOfView -= 1.1f * power;
@@ -72,7 +73,7 @@ public sealed partial class VelkFirstPerson
         view.FieldOfView -= power * (2.5f + 1.4f * MathF.Sin(32 * age));
     }
 
-    /// <summary>The work pose eases from the camera's last rotation, in which the frenzy's tilt would build up.</summary>
+    /// <summary>The work pose eases from the last rotation, in which the frenzy's tilt would build up.</summary>
     void RemoveFeverShake()
     {
         view.Node.LocalRotation *= previousFeverRotation.Inverse();

@@ -49,7 +49,7 @@ public sealed partial class VelkKarvoRoom
         bellButton.LocalPosition = rest;
     }
 
-    /// <summary>Settles the tribute, leaving its payout pending, and returns the sword credits that it earned.</summary>
+    /// <summary>Settles the tribute, leaving its payout pending, and returns the sword credits earned.</summary>
     int SettleDay()
     {
         int creditsBefore = campaign.swordCredits;

@@ -147,7 +147,7 @@ public sealed partial class VelkKarvoRoom
     {
         Lock(true);
         var layout = fromTribute ? Run(ArrangeTributes(null, null, TributeShuffleSeconds)) : null;
-        float arc = fromTribute ? SwordTravelArc(sword, carrySocket.Position, carrySocket.Rotation, CarryArc) : CarryArc;
+        float arc = fromTribute ? ArcToHand(sword) : CarryArc;
         yield return LiftToHand(sword, 0.32f, arc);
         if (layout is not null)
             yield return layout;

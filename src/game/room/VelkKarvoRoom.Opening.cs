@@ -90,7 +90,7 @@ public sealed partial class VelkKarvoRoom
         Run(IssueSwords(lockInput: true, initialDelay: 0));
     }
 
-    /// <summary>Saves inside the opening, where ordinary saving is off, with the view that play will return to.</summary>
+    /// <summary>Saves inside the opening, where ordinary saving is off, with the view that play returns to.</summary>
     public bool SaveOpeningCheckpoint(int phase, Vector3 eye, Quaternion rotation, float fov)
     {
         starterReturnEye = eye;

@@ -169,7 +169,7 @@ public sealed partial class VelkKarvoRoom
         }
     }
 
-    /// <summary>A sword that grows on the tray raises the tribute, also the one that a rewind would bring back.</summary>
+    /// <summary>A sword that grows on the tray raises the tribute, also the one that a rewind restores.</summary>
     void CountOfferedGain(VelkSword sword, double gain)
     {
         CountTribute(sword, gain);

@@ -37,7 +37,8 @@ public sealed partial class VelkKarvoRoom
         sword.Node.Destroy();
     }
 
-    VelkSword MakeBlank(string name, Vector3 position, Quaternion rotation, int serial = 0, int line = 0, int branch = 0)
+    VelkSword MakeBlank(
+        string name, Vector3 position, Quaternion rotation, int serial = 0, int line = 0, int branch = 0)
     {
         var sword = CopyTemplate(name, position, rotation);
         sword.Initialize(serial, sound, enhancementBalance, line, branch);

@@ -39,7 +39,8 @@ public sealed partial class VelkKarvoRoom
 
         bool atStation = target is not null || targetRack is not null || targetItem is not null
             || targetMerchant is not null;
-        var sword = FindDirectSword(ray, depth) ?? (atStation ? null : aim.FindPickupSword(ray, depth + AssistDepthSlack));
+        var sword = FindDirectSword(ray, depth)
+            ?? (atStation ? null : aim.FindPickupSword(ray, depth + AssistDepthSlack));
         if (sword is null)
             return;
         ClearTarget();
@@ -83,7 +84,8 @@ public sealed partial class VelkKarvoRoom
             ClearTarget();
     }
 
-    void ClearTarget() => (target, targetSword, targetRack, targetItem, targetMerchant) = (null, null, null, null, null);
+    void ClearTarget() =>
+        (target, targetSword, targetRack, targetItem, targetMerchant) = (null, null, null, null, null);
 
     void FocusStation(Node obstacle)
     {
@@ -99,7 +101,9 @@ public sealed partial class VelkKarvoRoom
         VelkSword? nearest = null;
         foreach (var sword in swords)
         {
-            if (CanPickSword(sword) && sword.Node.GetOrAdd<KarvoSwordPickShape>().Raycast(ray, maxDepth, out float depth))
+            if (!CanPickSword(sword))
+                continue;
+            if (sword.Node.GetOrAdd<KarvoSwordPickShape>().Raycast(ray, maxDepth, out float depth))
                 (nearest, maxDepth) = (sword, depth);
         }
         return nearest;

@@ -71,8 +71,8 @@ public sealed partial class VelkKarvoRoom
         yield return arrangement.Glide(duration);
     }
 
-    float SwordTravelArc(VelkSword sword, Vector3 to, Quaternion toRotation, float arc) =>
-        TributeArrangement.SwordTravelArc(sword, to, toRotation, arc, Safety.CeilingY);
+    float ArcToHand(VelkSword sword) =>
+        TributeArrangement.SwordTravelArc(sword, carrySocket.Position, carrySocket.Rotation, CarryArc, Safety.CeilingY);
 
     IEnumerator TributeMotion(VelkSword sword)
     {

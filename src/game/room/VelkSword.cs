@@ -84,7 +84,9 @@ public sealed partial class VelkSword : Component, ISword
         effects = new KarvoSwordEffects { peak = value };
         element = KarvoElement.Iron;
         (worldTree, seafood, funerary) = (tree, sea, funeral);
-        visualParent = appearanceParent < 0 ? Math.Abs(number - 1) % (LastLine + 1) : Math.Min(appearanceParent, LastLine);
+        visualParent = appearanceParent < 0
+            ? Math.Abs(number - 1) % (LastLine + 1)
+            : Math.Min(appearanceParent, LastLine);
         visualBranch = appearanceBranch > 0 ? 1 : 0;
 
         Evolution = Node.GetOrAdd<KarvoSwordEvolution>();
