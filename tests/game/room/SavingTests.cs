@@ -79,7 +79,7 @@ public sealed class SavingTests : GameTest
         Assert.True(Room.StartRecoveryRequired);
         Assert.Contains("saved run retained", Assert.Single(Host.Errors));
 
-        Host.ClickAt(Ui.Buttons[0].Rect.Center);
+        Host.ClickAt(Ui.Buttons[0].ScreenRect.Center);
         Host.Step(2);
         Assert.Equal(saved, File.ReadAllBytes(RunFile));
         Smith.LeaveStartScreen();
@@ -109,10 +109,10 @@ public sealed class SavingTests : GameTest
         Room.OpeningTutorial!.Skip();
         Smith.Await(() => Room.Notice != "", "the notice");
         Host.Step();
-        int withNotice = Overlay.Quads.Length;
+        int withNotice = Overlay.Vertices.Length;
         Room.ClearLocalizedNotice();
         Host.Step();
-        Assert.True(Overlay.Quads.Length < withNotice);
+        Assert.True(Overlay.Vertices.Length < withNotice);
 
         Directory.Delete(obstacle);
         Smith.Await(() => Room.StarterChoiceActive, "the starter relics");
