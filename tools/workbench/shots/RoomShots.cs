@@ -10,6 +10,7 @@ static class RoomShots
     [Shots("start")]
     static void StartScreen(Shoot shoot)
     {
+        new Smith(shoot.Host).DeclineLogs();
         shoot.Host.RunFor(2);
         shoot.Snap("start");
     }
