@@ -61,7 +61,7 @@ static class EngineStage
         stage.Part("Haze", Shape.Card(.8f, .8f), air, Ember + new Vector3(0, .5f, 0));
 
         Node sword = stage.Child("Sword", new(-.1f, .93f, .4f), new(90, 80, 0));
-        sword.Part("Blade", Shape.Blade([(.045f, 0), (.04f, .7f), (0, .85f)], .016f), Palette.Steel);
+        sword.Part("Blade", Shape.Blade([(0, .045f), (.7f, .04f), (.85f, 0)], .016f), Palette.Steel);
         sword.Part("Guard", Shape.Box(.24f, .035f, .05f), Palette.Brass);
         sword.Part("Grip", Shape.Rod(Vector3.Zero, new(0, -.2f, 0), .018f), Palette.Grip);
     }
