@@ -19,7 +19,13 @@ public static class ContentLibrary
         if (registered)
             return;
         registered = true;
+        Creatures.CreatureLibrary.Register();
+        Data.DataLibrary.Register();
         Fonts.FontLibrary.Register();
+        Shaders.AtmosphereLibrary.Register();
         Shaders.OutlineShaders.Register();
+        Relics.RelicLibrary.Register();
+        Swords.SwordLibrary.Register();
+        Touch.TouchContent.Register();
     }
 }

@@ -1,4 +1,5 @@
 using Quenmar.Desktop;
+using Quenmar.Workbench.Balance;
 using Quenmar.Workbench.Pictures;
 using Quenmar.Workbench.Shots;
 
@@ -10,7 +11,9 @@ static class Program
     static readonly (string Name, string Arguments, Action<string[]> Run)[] Verbs =
     [
         ("shots", "DIR [NAME...] [--language CODE] [--size WxH]", ShotsVerb.Run),
+        ("pictures", "DIR", PicturesVerb.Run),
         ("look", "FILE RESOURCE... [--size WxH]", LookVerb.Run),
+        ("balance", "[RUNS]", BalanceVerb.Run),
     ];
 
     static int Main(string[] arguments)

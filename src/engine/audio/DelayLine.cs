@@ -15,7 +15,7 @@ sealed class DelayLine(int capacity)
         next = (next + 1) & (samples.Length - 1);
     }
 
-    /// <summary>Passes a sample through the line as an all-pass, which smears it in time and keeps its colour.</summary>
+    /// <summary>Uses the line as an all-pass, which smears a sample in time and keeps its colour.</summary>
     public float Diffuse(float sample, int delay, float amount)
     {
         var delayed = Read(delay);

@@ -1,6 +1,6 @@
 namespace Quenmar.Engine.Audio;
 
-/// <summary>Turns the mix down while it is too loud, so that stacked sounds never clip. Below its knee it does nothing.</summary>
+/// <summary>Turns the mix down while it is too loud, so that stacked sounds never clip.</summary>
 sealed class Limiter
 {
     const float Knee = 0.8f;
@@ -16,7 +16,8 @@ sealed class Limiter
         {
             // One bad sample must not stay in the envelope and silence the game for good.
             frame = float.IsFinite(frame.X + frame.Y) ? frame * volume : Vector2.Zero;
-            envelope = MathF.Max(MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)), MathF.Max(envelope * Release, Knee));
+            var peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
+            envelope = MathF.Max(peak, MathF.Max(envelope * Release, Knee));
             if (envelope > Knee)
                 frame *= (Knee + (Ceiling - Knee) * MathF.Tanh((envelope - Knee) / (Ceiling - Knee))) / envelope;
         }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quenmar.Engine.Audio;
 
-/// <summary>A resonant low-pass of 12 dB an octave, in the state-variable form, which may be retuned as it plays.</summary>
+/// <summary>A resonant low-pass of 12 dB an octave, in the state-variable form, which bears retuning.</summary>
 public sealed class LowPassFilter : SoundFilter
 {
     Vector2 bandState;

@@ -134,7 +134,7 @@ public sealed class ReverbFilter : SoundFilter
         // A reflection about the lines' mean scatters each echo into all of them and adds no energy.
         for (var i = 0; i < Lines; i++)
             lines[i].Write(input + echoes[(i + 3) % Lines] - sum * (2f / Lines));
-        return new Vector2(echoes[0] - echoes[2] + echoes[4] - echoes[6], echoes[1] - echoes[3] + echoes[5] - echoes[7]);
+        return new(echoes[0] - echoes[2] + echoes[4] - echoes[6], echoes[1] - echoes[3] + echoes[5] - echoes[7]);
     }
 
     /// <summary>What one delay line loses on each round.</summary>

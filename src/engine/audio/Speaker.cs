@@ -45,7 +45,7 @@ public sealed class Speaker : Component
     /// <summary>Its sound or a one-shot has not ended yet, even if the mixer is paused.</summary>
     public bool IsPlaying => bus is not null && bus.IsPlaying(this);
 
-    /// <summary>The seconds played of its sound. Set while stopped, it is where the next <see cref="Play"/> starts.</summary>
+    /// <summary>The seconds played of its sound. Set while stopped, it is where it will start.</summary>
     [NotCopied]
     public float Time
     {

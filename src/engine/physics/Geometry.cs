@@ -9,7 +9,7 @@ static class Geometry
     const float Touching = 1e-4f;
     const int SweepIterations = 24;
 
-    /// <summary>The gap between two shapes, negative when they overlap. The normal points out of the obstacle.</summary>
+    /// <summary>The gap between two shapes, negative if they overlap. The normal leaves the obstacle.</summary>
     public static float Gap(in Convex shape, in Convex obstacle, out Vector3 normal)
     {
         // Measuring between the cores is exact in a few iterations, where round surfaces only converge.
@@ -64,7 +64,7 @@ static class Geometry
         }
     }
 
-    /// <summary>Casts a sphere, or a ray when its radius is 0. A cast that starts inside the obstacle misses it.</summary>
+    /// <summary>Casts a sphere, or a ray when its radius is 0. One that starts inside misses.</summary>
     public static bool Cast(
         in Ray ray, float radius, float limit, in Convex obstacle, out float distance, out Vector3 normal)
     {

@@ -9,7 +9,7 @@ namespace Quenmar.Engine.Physics;
 /// <summary>Steps the dynamic bodies. While they all sleep, the solver is not run at all.</summary>
 static class Simulation
 {
-    /// <summary>The solver lets shapes sink 0.01 units into each other: in metres, that would bury a flat blade.</summary>
+    /// <summary>The solver lets shapes sink 0.01 units into each other: in metres, enough to bury a blade.</summary>
     public const float UnitsPerMetre = 5;
     public const float Friction = 0.6f;
 
@@ -68,7 +68,7 @@ static class Simulation
             body.Show(fraction);
     }
 
-    /// <summary>Starts over with a new solver, so that one run leaves no trace in the next. The scene must be empty.</summary>
+    /// <summary>Drops the solver of an emptied world, so that one run leaves no trace in the next.</summary>
     public static void Reset()
     {
         solver?.Dispose();

@@ -20,11 +20,14 @@ public static class TextMaterial
         {
             vec2 across = dFdx(s.uv);
             vec2 down = dFdy(s.uv);
-            float softness = clamp(0.35 * (length(across) + length(down)), 0.001, 1.5 * Reach);
+            float softness = clamp(0.25 * (length(across) + length(down)), 0.001, 1.5 * Reach);
             vec2 a = 0.375 * across + 0.125 * down;
             vec2 b = 0.125 * across - 0.375 * down;
-            s.alpha *= 0.25 * (inkAt(s.uv + a, softness) + inkAt(s.uv - a, softness)
+            float ink = 0.25 * (inkAt(s.uv + a, softness) + inkAt(s.uv - a, softness)
                 + inkAt(s.uv + b, softness) + inkAt(s.uv - b, softness));
+
+            // Blending in linear light would fatten pale text and starve dark text.
+            s.alpha *= pow(ink, mix(0.6, 2.0, saturate(4.0 * luminance(s.albedo))));
         }
         """;
 

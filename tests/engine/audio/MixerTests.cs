@@ -59,7 +59,8 @@ public class MixerTests : EngineTest
     [Fact]
     public void PausingStoppingAndDestroyingFadeToSilenceWithoutAClick()
     {
-        Action[] endings = [() => Mixer.Paused = true, speaker.Stop, () => speaker.Sound!.Destroy(), speaker.Node.Destroy];
+        Action[] endings =
+            [() => Mixer.Paused = true, speaker.Stop, () => speaker.Sound!.Destroy(), speaker.Node.Destroy];
         foreach (var end in endings)
         {
             (Mixer.Paused, speaker.Sound) = (false, new Sound("Level", [.. Enumerable.Repeat(0.5f, 48000)], 1, 48000));

@@ -21,7 +21,7 @@ public abstract class PhysicsTest : EngineTest
         }
     }
 
-    /// <summary>A blade 12 mm thick along y, with a guard and a grip; its origin is far from its centre of mass.</summary>
+    /// <summary>A blade 12 mm thick along y, with a guard at the origin and a grip.</summary>
     protected static Body Sword(Vector3 position, Quaternion rotation)
     {
         var node = new Node("Sword") { Position = position, Rotation = rotation };

@@ -42,7 +42,8 @@ public class QueryTests : PhysicsTest
         Block(new(0, 0, 6), new Vector3(0.2f)).Node.LocalScale = Vector3.Zero;
         Crate(new(0, 0, 7)).Collides = false;
 
-        foreach (var (targets, count) in new[] { (Targets.Scenery, 1), (Targets.Solids, 3), (Targets.SolidsAndTriggers, 4) })
+        (Targets, int)[] expected = [(Targets.Scenery, 1), (Targets.Solids, 3), (Targets.SolidsAndTriggers, 4)];
+        foreach (var (targets, count) in expected)
         {
             Assert.Equal(count, PhysicsWorld.RaycastAll(Ahead, 10, targets).Length);
             Assert.Equal(count, PhysicsWorld.OverlapAll(new Box(Vector3.Zero, new Vector3(20)), targets).Length);

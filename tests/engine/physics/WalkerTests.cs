@@ -52,7 +52,10 @@ public class WalkerTests : PhysicsTest
     public void WanderingAmongClutterNeverSinksIntoIt()
     {
         for (var i = 0; i < 14; i++)
-            Block(new(Rng.Range(-3f, 3), 0.5f, Rng.Range(-3f, 3)), new(0.1f, 1.2f, 0.8f)).Node.Angles = new(0, 40 * i, 0);
+        {
+            var screen = Block(new(Rng.Range(-3f, 3), 0.5f, Rng.Range(-3f, 3)), new(0.1f, 1.2f, 0.8f));
+            screen.Node.Angles = new(0, 40 * i, 0);
+        }
         var solids = World.FindAll<SolidBox>();
         Walk(Vector3.Zero, 30);
 

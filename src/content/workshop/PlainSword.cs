@@ -1,0 +1,28 @@
+using Quenmar.Content.Kit;
+
+namespace Quenmar.Content.Workshop;
+
+/// <summary>The sword template's own look: a plain blank along +y, its guard at the origin, flat toward z.</summary>
+/// <param name="Root">Dormant, with the colliders of blade and hilt and no body yet.</param>
+/// <param name="Steel">The blade, which runs along its own x axis as the ornaments laid on it expect.</param>
+public sealed record PlainSword(Node Root, MeshVisual Steel)
+{
+    const float Tip = .8f;
+    const float Pommel = -.2f;
+
+    public static PlainSword Build()
+    {
+        var root = Node.Template("Sword");
+        var blade = Shape.Blade([(0, .042f), (.66f, .036f), (Tip, 0)], .016f, fuller: .3f).Turn(0, 0, -90);
+        var steel = root.Visual("Steel", blade, Palette.Steel);
+        steel.Node.LocalAngles = new(0, 0, 90);
+        var hilt = Shape.Box(.2f, .028f, .034f).Worn().In(Palette.Iron)
+            + Shape.Lathe([(.015f, -.16f), (.019f, -.08f), (.016f, -.01f)], 8).In(Palette.Grip)
+            + Shape.Sphere(.026f, 8).Move(0, Pommel + .026f, 0).In(Palette.Iron);
+        root.Part("Hilt", hilt);
+        root.Solid(new(-.042f, 0, -.012f), new(.042f, Tip, .012f))
+            .Solid(new(-.1f, -.014f, -.017f), new(.1f, .014f, .017f))
+            .Solid(new(-.022f, Pommel, -.022f), new(.022f, 0, .022f));
+        return new(root, steel);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Quenmar.Game.Platform;
+
+/// <summary>One row of the language list.</summary>
+public sealed record KarvoLanguageInfo(string code, string nativeName);

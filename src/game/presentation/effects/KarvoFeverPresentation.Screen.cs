@@ -1,0 +1,47 @@
+using Quenmar.Game.Platform;
+
+namespace Quenmar.Game.Presentation;
+
+// The tint, the rays and the announcement over the picture.
+public sealed partial class KarvoFeverPresentation
+{
+    const int RayCount = 26;
+    const float AnnouncementSeconds = 0.75f;
+    const float AnnouncementSize = 64;
+
+    Texture ray = null!;
+
+    public override int GuiDepth => 90;
+
+    protected override void DrawGui()
+    {
+        if (amount <= 0 || room.runComplete)
+            return;
+        Ui.FillScreen(Rainbow(0).WithAlpha((screenFlash + 0.025f) * amount));
+        for (int i = 0; i < RayCount; i++)
+            DrawRay(i);
+        if (age < AnnouncementSeconds)
+            DrawAnnouncement();
+    }
+
+    void DrawRay(int index)
+    {
+        var pivot = new Vector2(Display.Width / 2f, 0.57f * Display.Height);
+        float reach = Math.Min(Display.Width, Display.Height);
+        float flown = Maths.Repeat(0.147f * index + (1.7f + 0.23f * (index % 3)) * age, 1);
+        var strip = new Rect(
+            pivot + Vector2.UnitX * (0.19f + 0.29f * flown) * reach,
+            new Vector2((0.18f + 0.24f * flown) * reach, amount * (5 + 3 * (index % 3))));
+        using var _ = Ui.RotatedAbout(index * 360f / RayCount + 3 * MathF.Sin(8 * age + index), pivot);
+        Ui.Picture(strip, ray, Rainbow(0.041f * index).WithAlpha(flown * amount * (0.35f + 0.4f * impact)));
+    }
+
+    void DrawAnnouncement()
+    {
+        var line = new Rect(0, 0.34f * Display.Height, Display.Width, 95);
+        var style = new UiStyle { Font = room.interfaceFont, Size = AnnouncementSize, Bold = true, Align = Align.MiddleCenter };
+        var ink = Rainbow(0).WithAlpha(Maths.Clamp01(5 * (AnnouncementSeconds - age)));
+        using var _ = Ui.ScaledAbout(MathF.Round(49 + 12 * MathF.Exp(-9 * age)) / AnnouncementSize, line.Center);
+        Ui.ShadowedLabel(line, KarvoLocalization.T(TextKeys.FrenzyCallout), style, ink);
+    }
+}

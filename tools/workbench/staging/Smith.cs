@@ -1,0 +1,148 @@
+using Quenmar.Game.Room;
+using Quenmar.Game.Rules;
+using Quenmar.Game.Tutorial;
+
+namespace Quenmar.Workbench.Staging;
+
+/// <summary>
+/// Brings a running game to a moment quickly, for a test or a picture. It calls the room's actions and teleports, and
+/// each step returns when the room is idle again. A step that cannot be done throws.
+/// </summary>
+public sealed class Smith(HeadlessHost host)
+{
+    public VelkKarvoRoom Room => World.Find<VelkKarvoRoom>()!;
+
+    public void Await(Func<bool> condition, string what, float seconds = 60)
+    {
+        if (!host.RunUntil(condition, seconds))
+            throw new TimeoutException($"Waited {seconds} s for {what}.");
+    }
+
+    public void AwaitIdle()
+    {
+        var room = Room;
+        Await(() => room is { Busy: false, IssuingSwords: false }, "the room to be idle");
+    }
+
+    /// <summary>Strikes until the opening, a restored run or the recovery panel shows.</summary>
+    public void LeaveStartScreen()
+    {
+        host.Step();
+        var room = Room;
+        Await(() => !room.StartScreenActive || Repeat(room.Strike), "the start screen to end");
+        Await(() => !room.Busy || room.StartRecoveryRequired, "the run to be restored");
+    }
+
+    /// <summary>From the start screen to a day's work: the saved run, or a new one with no relic.</summary>
+    public void EnterGame()
+    {
+        KarvoTutorialProgress.Complete();
+        LeaveStartScreen();
+        var room = Room;
+        if (!room.TutorialActive)
+            return;
+        room.OpeningTutorial.Skip();
+        Await(() => room.StarterChoiceActive, "the starter relics");
+        room.Buy(0);
+        Await(() => !room.TutorialActive, "the opening to end");
+        AwaitIdle();
+        room.RemoveShelfRelic(0);
+        host.RunFor(2);
+    }
+
+    /// <summary>Waits for an action that the room was asked for.</summary>
+    public void Do(bool accepted)
+    {
+        if (!accepted)
+            throw new InvalidOperationException($"The room refused the action. {Room.Notice}");
+        AwaitIdle();
+    }
+
+    /// <summary>Picks up a loose sword: the given one, or any.</summary>
+    public VelkSword Take(VelkSword? sword = null)
+    {
+        sword ??= Room.Swords.First(loose => loose.place == SwordPlace.Floor);
+        Do(Room.Pickup(sword));
+        return sword;
+    }
+
+    /// <summary>Takes a loose sword through the furnace to the anvil, and stands ready to strike.</summary>
+    public VelkSword TakeToAnvil()
+    {
+        var sword = Take();
+        StandAt(Room.workStand.Position, Room.furnaceMouth.Position);
+        Do(Room.HeatHeld());
+        Do(Room.EnterAnvil());
+        host.RunFor(0.5f);
+        return sword;
+    }
+
+    /// <summary>Strikes once; an outcome is brought about by choosing the generator's next ticket.</summary>
+    public void Strike(KarvoOutcome? outcome = null)
+    {
+        var room = Room;
+        Await(() => room.StrikeReady, "the hammer");
+        room.Strike();
+        if (outcome is { } wanted)
+            LoadTicket(room.CurrentChances, wanted);
+        Do(room.Busy);
+    }
+
+    /// <summary>Takes a loose sword, gives it a grade and offers it.</summary>
+    public VelkSword Offer(int grade = 0)
+    {
+        var sword = Take();
+        SetGrade(sword, grade);
+        Do(Room.Deliver());
+        return sword;
+    }
+
+    public void SetGrade(VelkSword sword, int grade)
+    {
+        sword.grade = grade;
+        sword.Evolution.SyncAppearance();
+        Room.RefreshDisplays();
+    }
+
+    /// <summary>Puts a relic on the first free place of the shelf.</summary>
+    public void Grant(string relic)
+    {
+        var shelf = Room.Campaign.relics;
+        shelf[Array.FindIndex(shelf, slot => string.IsNullOrEmpty(slot?.id))] = new KarvoRelic { id = relic, rank = 1 };
+        Room.RefreshDisplays();
+    }
+
+    /// <summary>Rings the bell with the quota met or missed, and waits for the next day or the result.</summary>
+    public void EndDay(bool pay = true)
+    {
+        Room.delivered = pay ? Math.Max(Room.delivered, Room.quota) : 0;
+        Do(Room.EndRound());
+    }
+
+    /// <summary>Teleports to a point of the floor, looking at a point.</summary>
+    public void StandAt(Vector3 floor, Vector3 lookAt)
+    {
+        var eye = floor with { Y = Room.player.eyeHeight };
+        Room.player.AdoptViewPose(eye, Rotations.Look(lookAt - eye));
+        host.Step(2);
+    }
+
+    static bool Repeat(Action action)
+    {
+        action();
+        return false;
+    }
+
+    static void LoadTicket(KarvoChances chances, KarvoOutcome wanted)
+    {
+        for (int seed = 0; seed < 100_000; seed++)
+        {
+            Rng.Seed(seed);
+            if (chances.Roll(Rng.Range(0, 1000)) != wanted)
+                continue;
+            Rng.Seed(seed);
+            return;
+        }
+        throw new InvalidOperationException($"The deck holds no ticket for {wanted}.");
+    }
+}
