@@ -7,13 +7,13 @@ namespace Quenmar.Engine.Graphics;
 public readonly record struct DrawLight(
     Vector3 Position, Vector3 Direction, Vector3 Radiance, float Range, Vector2 Cone, Light? Caster = null)
 {
-    const float SunDistance = 1000;
+    const float SunDistance = 100;
 
     static readonly Vector2 AllRound = new(0, 1);
 
     /// <summary>A directional light: a lamp so far off that its rays are parallel and do not fade.</summary>
     public static DrawLight Sun(Vector3 direction, Vector3 radiance) => new(
-        -direction * SunDistance, direction, radiance * SunDistance * SunDistance, SunDistance * 100, AllRound);
+        -direction * SunDistance, direction, radiance * SunDistance * SunDistance, SunDistance * 10, AllRound);
 
     internal static DrawLight From(Light light, bool shadows)
     {

@@ -15,6 +15,13 @@ vec3 hue(float turns)
     return toLinear(saturate(abs(fract(turns + vec3(3.0, 2.0, 1.0) / 3.0) * 6.0 - 3.0) - 1.0));
 }
 
+// Four half floats from two words (see GlProgram.SetPacked).
+vec4 unpack(ivec2 words)
+{
+    ivec4 high = ivec4(words.x << 16, words.x, words.y << 16, words.y);
+    return intBitsToFloat((high >> 3) & ~0x70001FFF) * exp2(112.0);
+}
+
 float hash(vec3 p)
 {
     p = fract(p * 0.1031);

@@ -22,8 +22,9 @@ void main()
     displace(v);
 #endif
     vec3 position = (objectToWorld * vec4(v.position, 1.0)).xyz + v.worldOffset;
-    positionAndU = vec4(position, v.uv.x);
-    normalAndV = vec4(mat3(normalToWorld) * v.normal, v.uv.y);
+    vec2 uv = v.uv * _Tiling.xy + _Tiling.zw;
+    positionAndU = vec4(position, uv.x);
+    normalAndV = vec4(mat3(normalToWorld) * v.normal, uv.y);
     vertexColor = v.color;
 #ifdef SURFACE
     localPosition = inPosition;
