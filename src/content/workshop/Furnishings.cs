@@ -21,7 +21,7 @@ static class Furnishings
         Stand(props, "Grindstone", new(2.66f, 0, -1.72f, 90), Props.Grindstone(dice));
         Stand(props, "Oil barrel", new(2.62f, 0, -2.62f), Props.Barrel(.32f, .88f, open: false, dice));
         props.Part("The last smith", (Props.Skull().Turn(0, 135, 0) + Props.Candle(.11f).Move(.05f, 0, .17f)).Move(2.58f, .837f, -2.66f));
-        props.Part("Spare bellows", Props.Bellows().Scale(.85f).Turn(90, -90, 0).Move(-2.84f, 1.3f, -2.06f));
+        props.Part("Spare bellows", Props.Bellows().Shade(.8f).Scale(.8f).Turn(90, -90, 0).Move(-2.84f, 1.3f, -2.06f));
         Stand(props, "Stool", new(.92f, 0, 2.68f), Props.Stool(dice) + Props.Tankard().Move(.03f, .475f, 0));
         AddChains(props);
         WallHangings.Build(props, dice);

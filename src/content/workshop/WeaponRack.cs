@@ -21,7 +21,7 @@ static class WeaponRack
         var dice = new Dice(5);
         var rack = Layout.Rack.Mount(room, "05 / FINISHED WEAPON RACK").Solid(new(-HalfWidth, 0, -.16f), new(HalfWidth, Top, 0));
         foreach (var board in Boards(7, new(-HalfWidth, Bottom, -.07f), new(HalfWidth, Top, -.03f), dice))
-            rack.Loose("Rack backboard", board, Palette.DarkOak);
+            rack.Loose("Rack backboard", board.Shade(.95f), Palette.Oak);
         foreach (var x in (float[])[-HalfWidth, HalfWidth])
             rack.Loose("Rack post", Timber(new(x - .045f, 0, -.15f), new(x + .045f, Top + .05f, 0), dice), Palette.Oak);
         var crest = Outline.Of((.92f, 0), (.92f, .1f)) + Outline.Curve([(.8f, .11f), (.45f, .14f), (.2f, .23f), (0, .26f)], 2);
