@@ -2,7 +2,7 @@ using Quenmar.Content.Kit;
 
 namespace Quenmar.Content.Workshop;
 
-/// <summary>The room's lighting but for the fire: warm pools at the stations against the cold from the window.</summary>
+/// <summary>All light but the fire's: warm pools at the stations against the cold from the window.</summary>
 /// <param name="Practicals">The lights of the hanging lamps.</param>
 /// <param name="WorkLamp">The lamp over the anvil, which pivots where it hangs.</param>
 public sealed record Lamps(Light[] Practicals, Node WorkLamp)
@@ -71,8 +71,10 @@ public sealed record Lamps(Light[] Practicals, Node WorkLamp)
 
     static Shape Fixture()
     {
-        var shade = Shape.Lathe([(0, .15f), (.035f, .14f), (.045f, .09f), (.16f, .02f), (.168f, .004f), (.155f, .008f), (0, .07f)], 12);
-        var rib = Shape.Tube(Spline.Straight((.07f, .05f, 0), (.068f, -.05f, 0), (.035f, -.095f, 0), (0, -.102f, 0)), .004f, 3);
+        var shade = Shape.Lathe(
+            [(0, .15f), (.035f, .14f), (.045f, .09f), (.16f, .02f), (.168f, .004f), (.155f, .008f), (0, .07f)], 12);
+        var rib = Shape.Tube(
+            Spline.Straight((.07f, .05f, 0), (.068f, -.05f, 0), (.035f, -.095f, 0), (0, -.102f, 0)), .004f, 3);
         var chain = Shape.Chain(Spline.Straight((0, .135f, 0), (0, Drop + .01f, 0)), .08f);
         return (shade.In(Palette.Copper) + (rib.RingY(5) + chain).In(Palette.BlackIron)).Move(0, -Drop, 0);
     }

@@ -6,7 +6,7 @@ using Kind = Quenmar.Game.Room.VelkKarvoInteractable.Kind;
 
 namespace Quenmar.Tests.Content.Workshop;
 
-/// <summary>What the game takes for granted about the room. A mistake in the floor plan raises no error by itself.</summary>
+/// <summary>What the game takes for granted about the room: a mistake in the floor plan raises no error.</summary>
 public class LayoutTests : GameTest
 {
     const float Reach = 2.05f;
@@ -54,19 +54,19 @@ public class LayoutTests : GameTest
     [Fact]
     public void EveryCameraStopSeesItsSubject()
     {
-        var dragon = Room.dragon.Node;
-        var (sheet, calendar) = (World.Find<KarvoTicketPaper>()!.Node, World.Find<KarvoWallCalendar>()!.Node);
+        var (dragon, board) = (Room.dragon!.Node, Room.anvilDisplay!.Node);
+        var (sheet, calendar) = (World.Find<KarvoTicketPaper>()!.Node, World.Find<KarvoRoundCalendar>()!.Node);
         var (quota, shop) = (World.Find<KarvoTributeMeter>()!.requiredText.Node, Room.shopSlots[1].Node);
         (string Name, Vector3 Subject, Vector3 Back)[] stops =
         [
             ("furnace", Room.furnaceMouth.Position, Room.furnaceMouth.Up * -1.65f + Up * .2f),
-            ("anvil", Room.strikeContact.Position, Room.anvilDisplay.Node.Forward * -1.45f + Up * .7f),
-            ("board", Room.anvilDisplay.Node.ToWorld(new(.33f, -.04f, -.08f)), Room.anvilDisplay.Node.Forward * -1.3f),
+            ("anvil", Room.strikeContact.Position, board.Forward * -1.45f + Up * .7f),
+            ("board", board.ToWorld(new(.33f, -.04f, -.08f)), board.Forward * -1.3f),
             ("tickets", sheet.Position, sheet.Forward * -1.65f),
             ("quota", quota.Position, quota.Forward * -1.5f),
             ("bell", Room.bellButton.Position, dragon.Forward * -1.05f + Up * .45f),
             ("rack", Room.rackSlots[1].socket.Position + Up * .45f, Room.rackSlots[^1].Node.Forward * -2.15f),
-            ("vending", Room.vending.intake.Position, Room.vending.Node.Forward * -2.1f),
+            ("vending", Room.vending!.intake.Position, Room.vending!.Node.Forward * -2.1f),
             ("shop", shop.Position, shop.Forward * -1.85f + Up * .15f),
             ("calendar", calendar.Position, calendar.Forward * -1.8f),
             ("eye", dragon.ToWorld(new(-.18f, 2.3f, 1.65f)), dragon.DirectionToWorld(new(.18f, -.62f, -3.65f))),
@@ -86,7 +86,7 @@ public class LayoutTests : GameTest
     {
         var eye = Room.workStand.ToWorld(new(0, Room.player.eyeHeight, lean));
         var view = new Viewpoint(eye, Room.workStand.Rotation * Rotations.Euler(pitch, 0, 0), field, 16f / 9, .05f, 9);
-        var board = Room.anvilDisplay.Node;
+        var board = Room.anvilDisplay!.Node;
         Vector3[] subjects =
         [
             board.ToWorld(new(-.675f, .3f, -.07f)), board.ToWorld(new(.675f, -.3f, -.07f)),
@@ -104,10 +104,10 @@ public class LayoutTests : GameTest
         (string Name, Box Space)[] spaces =
         [
             ("stall", Box.FromMinMax(new(-.95f, .1f, .05f), new(1.35f, 2.2f, 2.7f))
-                .Transformed(Room.merchant.Node.LocalToWorld)),
+                .Transformed(Room.merchant!.Node.LocalToWorld)),
             ("tray", Box.FromMinMax(new(-.44f, 1.12f, -.765f), new(.88f, 1.5f, -.22f))
-                .Transformed(Room.dragon.Node.LocalToWorld)),
-            ("chute's end", Box.FromMinMax(release - new Vector3(.5f, .3f, .3f), release + new Vector3(1.35f, .3f, .3f))),
+                .Transformed(Room.dragon!.Node.LocalToWorld)),
+            ("chute's end", new(release + Vector3.UnitX * .42f, new(1.85f, .6f, .6f))),
             ("spot before the vending machine", new(Layout.Vending.ToWorld(new(0, 1, -1.6f)), new(.7f, 1.8f, .7f))),
         ];
 
