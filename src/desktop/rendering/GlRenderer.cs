@@ -6,7 +6,9 @@ namespace Quenmar.Desktop.Rendering;
 /// <summary>Draws frames with OpenGL 3.3: shadows, the lit scene, post-processing, then the overlay.</summary>
 public sealed class GlRenderer : IDisposable
 {
-    /// <summary>The most 3D pixels that a software rasteriser is asked for; a larger window is filled by scaling.</summary>
+    /// <summary>
+    /// The most 3D pixels that a software rasteriser is asked for; a larger window is filled by scaling.
+    /// </summary>
     const float SoftwarePixels = 1280 * 720;
 
     readonly GL gl;
@@ -138,7 +140,8 @@ public sealed class GlRenderer : IDisposable
     {
         RenderQuality quality = RenderQuality.Current;
         float affordable = Math.Min(1, MathF.Sqrt(SoftwarePixels / (viewport.Width * viewport.Height)));
-        float scale = IsSoftware ? Math.Min(quality.RenderScale, affordable * softwareScale.Value) : quality.RenderScale;
+        float scale =
+            IsSoftware ? Math.Min(quality.RenderScale, affordable * softwareScale.Value) : quality.RenderScale;
         int samples = gpu.IsSoftware ? 1 : Math.Clamp(quality.Multisamples, 1, gpu.MaxSamples);
         light.Resize((int)MathF.Round(viewport.Width * scale), (int)MathF.Round(viewport.Height * scale), samples);
     }

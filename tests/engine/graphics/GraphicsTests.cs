@@ -48,7 +48,8 @@ public sealed class GraphicsTests : EngineTest
     {
         Material material = Material.Lit(Red);
         Assert.False(material.Has("_Glow"));
-        material.Shader = new Shader("Test", "uniform float _Glow = 2.5;\nuniform vec4 _Tint = vec4(1.0, -0.5, 0.0, 1.0);");
+        material.Shader =
+            new Shader("Test", "uniform float _Glow = 2.5;\nuniform vec4 _Tint = vec4(1.0, -0.5, 0.0, 1.0);");
 
         Assert.Equal((Red, 2.5f), (material.BaseColor, material.GetFloat("_Glow")));
         Assert.Equal(new Vector4(1, -0.5f, 0, 1), material.GetVector("_Tint"));
