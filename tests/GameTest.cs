@@ -9,7 +9,11 @@ namespace Quenmar.Tests;
 /// <summary>The whole game, headless, at its start screen. <c>Smith.EnterGame()</c> goes on to the first day.</summary>
 public abstract class GameTest : EngineTest
 {
-    protected GameTest() : base(Scenes.Game()) => Host.Step();
+    protected GameTest() : base(Scenes.Game())
+    {
+        Smith.DeclineLogs();
+        Host.Step();
+    }
 
     protected Smith Smith => new(Host);
 

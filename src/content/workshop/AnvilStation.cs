@@ -35,7 +35,7 @@ public sealed record AnvilStation(
         marker.Part("Banded stump", Stump(dice));
         station.Part("Board stand", BoardStand(dice)).Solid(new(-.78f, 0, .46f), new(.78f, 2.1f, .9f));
 
-        var socket = station.Child("Anvil socket", new(-.16f, Face + .005f, WorkingOffset));
+        var socket = station.Child("Anvil socket", new(-.33f, Face + .005f, WorkingOffset));
         socket.LocalRotation = Rotations.Look(Vector3.UnitY, Vector3.UnitX);
         var contact = station.Child("Strike contact", new(.05f, Face + .05f, 0));
         var park = station.Child("Hammer park", new(.2f, StumpTop + .335f, -.235f), new(0, -28, 180));
@@ -99,8 +99,9 @@ public sealed record AnvilStation(
         var lobes = Enumerable.Range(0, 20).Select(i => (i % 3 == 0 ? 1 : -.3f) * dice.Range(.6f, 1.1f)).ToArray();
         var rings = levels.Select(level => Outline.Polar(20, i => level.Radius + lobes[i] * level.Roots).AtY(level.Y));
         var trunk = Shape.Loft([.. rings], crease: 70).In(Palette.Bark);
-        var endGrain = Shape.Many(6, i => Shape.Lathe([(.362f - i * .04f, .57f), (.355f - i * .04f, StumpTop + i * .0004f)], 20)
-            .Without(-Vector3.UnitY).Shade(i % 2 == 0 ? .85f : .74f)).BoxMapped().In(Palette.Oak);
+        var endGrain = Shape.Lathe([(.365f, .57f), .. Enumerable.Range(0, 9).Select(i => (.355f - i * .03f, StumpTop))], 20)
+            .Without(-Vector3.UnitY).BoxMapped()
+            .Shade(point => .86f + .07f * float.CosPi((.355f - (point with { Y = 0 }).Length()) / .03f)).In(Palette.Oak);
         var hoop = Shape.Band(Radius + .006f, .055f, .012f, 20).Worn(1.4f)
             + Rivet(.013f).Move(0, 0, -Radius - .016f).RingY(10);
         return trunk + endGrain + hoop.At((0, .19f, 0), (0, .49f, 0)).In(Palette.BlackIron);
@@ -109,9 +110,9 @@ public sealed record AnvilStation(
     /// <summary>Two posts for the board, with a shelf of stock and a rail of tools between them.</summary>
     static Shape BoardStand(Dice dice)
     {
-        var posts = Shape.Many(2, i => Timber(new(.66f, 0, .55f), new(.77f, 2.12f, .66f), dice).Sliced(5).Scale(i * 2 - 1, 1, 1));
+        var posts = Shape.Many(2, i => Timber(new(.66f, 0, .55f), new(.77f, 2.12f, .66f), dice).Scale(i * 2 - 1, 1, 1));
         var head = Timber(new(-.86f, 2.02f, .53f), new(.86f, 2.13f, .68f), dice);
-        var boards = Shape.Join(Boards(7, new(-.66f, .08f, .6f), new(.66f, 2.02f, .63f), dice).Select(board => board.Sliced(4)));
+        var boards = Shape.Join(Boards(7, new(-.66f, .08f, .6f), new(.66f, 2.02f, .63f), dice));
         var shelf = Timber(new(-.68f, .42f, .36f), new(.68f, .46f, .6f), dice);
         var rail = Strap(1.44f, .04f, 8).Move(0, 1.22f, .545f) + Strap(.2f, .07f, 2).Turn(0, 0, 90).Move(.715f, 2.02f, .526f).MirrorX();
         var tools = Tools.Tongs(.52f).Move(-.56f, 1.25f, .52f) + Tools.Tongs(.42f).Move(-.41f, 1.25f, .52f)

@@ -7,7 +7,7 @@ namespace Quenmar.Content.Workshop;
 static class Chute
 {
     /// <summary>Blades point to the left of their lanes, so the trough lies to that side.</summary>
-    const float Middle = -.17f;
+    const float Middle = -.42f;
 
     const float HalfWidth = .86f;
     const float Slide = -.07f;
@@ -18,6 +18,8 @@ static class Chute
     {
         var issue = Layout.Issue.Mount(room, "07 / SWORD CHUTE");
         issue.Part("Chute", Trough(new Dice(7)).Move(Middle, 0, 0));
+        issue.Child("Chute light", new(Middle, .22f, 1.55f))
+            .Add(new Light { Color = new(1, .76f, .5f), Intensity = .45f, Range = 1.7f });
         return issue.Child("Issue point");
     }
 
@@ -36,6 +38,6 @@ static class Chute
         var up = Layout.Issue.Rotation.Inverse().Rotate(Vector3.UnitY);
         var eye = new Vector3(HalfWidth + .02f, .02f, End - .03f);
         var chains = Shape.Chain([eye, eye + up * .7f], .1f).MirrorX().In(Palette.Iron);
-        return (boards + header).In(Palette.Oak) + (cheek.MirrorX() + lid).In(Palette.DarkOak) + flaps + lip + chains;
+        return (boards + header).In(Palette.Pine) + (cheek.MirrorX() + lid).In(Palette.Oak) + flaps + lip + chains;
     }
 }

@@ -20,10 +20,20 @@ static class Fire
         fire.Part("Flames", Shape.Many(3, i => Shape.Card(.8f - i * .06f, .78f - i * .17f).Shade(1 - i * .27f)
             .Rest(Bed + .02f).Move(0, 0, .7f - i * .22f)), Flames);
         fire.Child("Rising sparks", new(0, Bed + .15f, .2f), new(-105, 0, 0)).Add(Sparks());
-        fire.Child("Fire glow on the hearth", new(0, 1.2f, -.75f))
-            .Add(new Light { Color = new(1, .5f, .22f), Intensity = .55f, Range = 2.4f });
-        return fire.Child("Furnace Fire", new(0, 1.33f, .02f))
-            .Add(new Light { Color = new(1, .56f, .25f), Intensity = 4.5f, Range = 6, CastsShadows = true });
+        fire.Child("Fire in the firebox", new(0, 1.22f, .35f))
+            .Add(new Light { Color = new(1, .5f, .18f), Intensity = 1.1f, Range = .95f });
+        fire.Child("Fire glow on the hearth", new(0, 1.45f, -.85f))
+            .Add(new Light { Color = new(1, .58f, .3f), Intensity = .9f, Range = 2.3f });
+        return fire.Child("Furnace Fire", new(0, 1.4f, -.07f), new(14, 180, 0)).Add(new Light
+        {
+            Kind = LightKind.Spot,
+            Color = new(1, .6f, .3f),
+            Intensity = 5,
+            Range = 6,
+            SpotAngle = 165,
+            InnerSpotAngle = 90,
+            CastsShadows = true,
+        });
     }
 
     static Shader Glowing(string name, BlendMode blend) =>

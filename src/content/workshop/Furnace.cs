@@ -74,7 +74,9 @@ public sealed record Furnace(Node Marker, Node Mouth, Node Inside, Light Light)
     {
         var arch = Arch(Radius + .02f, Spring + Radius - Hearth + .03f).Move(0, Hearth - .005f);
         var lining = Shape.Loft([arch.AtZ(.1f), arch.AtZ(.5f), arch.AtZ(ChamberDepth)], crease: 30)
-            .Without(-Vector3.UnitZ, 10).InsideOut().BoxMapped().Tiled(.3f).Shade(point => .75f - (point.Y - Hearth) * .45f);
+            .Without(-Vector3.UnitZ, 10).InsideOut()
+            .Mapped(point => new Vector2(point.X + point.Z * MathF.Sign(point.X), point.Y) * .4f)
+            .Shade(point => .75f - (point.Y - Hearth) * .45f);
         var baffle = Shape.Extrude(Outline.Rectangle(1.5f, Mantel).Move(0, Mantel / 2), .04f, 0, arch).Move(0, 0, .08f);
         return lining.In(Palette.Masonry.Colored(Color.Hex(0x5A3524))) + baffle.Shade(.3f).In(Palette.Brick);
     }

@@ -15,14 +15,16 @@ static class Furnishings
         AddPinboard(props, dice);
         Stand(props, "Quench barrel", new(-1.3f, 0, 2.42f, 20), QuenchBarrel(dice));
         Stand(props, "Coal heap", new(-2.68f, 0, 1.32f), Props.CoalHeap(.34f, .36f, seed: 2));
-        props.Part("Coal shovel", Tools.Shovel().Turn(14, -75, 0).Move(-2.66f, .14f, 1.36f));
+        props.Part("Coal shovel", Tools.Shovel().Turn(16, -85, 0).Move(-2.68f, .14f, 1.34f));
         Stand(props, "Crates", new(2.62f, 0, 2.62f, 4), Props.Crate(.62f, dice) + Props.Crate(.4f, dice).Turn(0, 22, 0).Move(.05f, .63f, .04f));
         Stand(props, "Sacks", new(1.95f, 0, 2.72f), Props.Sack(.66f, 1) + Props.Sack(.5f, 2).Turn(0, 40, 6).Move(-.42f, 0, .04f));
         Stand(props, "Grindstone", new(2.66f, 0, -1.72f, 90), Props.Grindstone(dice));
         Stand(props, "Oil barrel", new(2.62f, 0, -2.62f), Props.Barrel(.32f, .88f, open: false, dice));
         props.Part("The last smith", (Props.Skull().Turn(0, 135, 0) + Props.Candle(.11f).Move(.05f, 0, .17f)).Move(2.58f, .837f, -2.66f));
+        props.Part("Spare bellows", Props.Bellows().Scale(.85f).Turn(90, -90, 0).Move(-2.84f, 1.3f, -2.06f));
         Stand(props, "Stool", new(.92f, 0, 2.68f), Props.Stool(dice) + Props.Tankard().Move(.03f, .475f, 0));
         AddChains(props);
+        WallHangings.Build(props, dice);
     }
 
     /// <summary>Stands a prop on the floor inside a collider of its own size.</summary>
@@ -40,9 +42,8 @@ static class Furnishings
 
     static void AddChains(Node props)
     {
-        var swag = Shape.Chain(Spline.Hanging(new(.35f, 2.83f, .05f), new(1.25f, 2.83f, .05f), .3f), .1f).In(Palette.Iron);
-        props.Part("Hoist chains", swag + Tools.HookOnChain(.45f).Turn(0, 50, 0).Move(1.28f, 2.83f, .05f));
-        props.Part("Hanging hook", Tools.HookOnChain(.6f).Turn(0, 20, 0).Move(2.2f, 2.83f, -1.62f));
+        var swag = Shape.Chain(Spline.Hanging(new(.35f, 2.83f, -1.62f), new(1.15f, 2.83f, -1.62f), .3f), .1f).In(Palette.Iron);
+        props.Part("Hoist chains", swag + Tools.HookOnChain(.35f).Turn(0, 20, 0).Move(.3f, 2.83f, -1.62f));
     }
 
     static void AddWorkbench(Node room, Dice dice)

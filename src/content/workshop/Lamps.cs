@@ -20,10 +20,10 @@ public sealed record Lamps(Light[] Practicals, Node WorkLamp)
         Light[] practicals =
         [
             work,
-            Hang(lighting, "Exchange practical", new(-1.5f, Hook, -1.62f), new(.9f, .88f, .7f), 3.2f),
+            Hang(lighting, "Exchange practical", new(-1.75f, Hook, -1.62f), new(.9f, .88f, .7f), 3.2f),
             Hang(lighting, "Rack lamp", new(-1.85f, Hook, .05f), Warm, 2.6f),
-            Hang(lighting, "Tribute lamp", new(1.75f, Hook, 1.72f), Warm, 2.2f),
-            Hang(lighting, "Calendar lamp", new(1.7f, Hook, -1.62f), Warm, 2.4f),
+            Hang(lighting, "Tribute lamp", new(1.75f, Hook, 1.72f), Warm, 2.8f),
+            Hang(lighting, "Calendar lamp", new(1.7f, Hook, -1.62f), Warm, 3.4f),
         ];
         AddNight(lighting);
         return new(practicals, work.Node.Parent!);
@@ -31,8 +31,8 @@ public sealed record Lamps(Light[] Practicals, Node WorkLamp)
 
     static void AddNight(Node lighting)
     {
-        lighting.Child("Cool room bounce", new(.4f, 1.9f, -.2f))
-            .Add(new Light { Color = new(.49f, .54f, .56f), Intensity = 1.6f, Range = 5.5f });
+        lighting.Child("Cool room bounce", new(.5f, 1.55f, -.2f))
+            .Add(new Light { Color = new(.49f, .54f, .56f), Intensity = 3.2f, Range = 5.5f });
         lighting.Child("Iron rim from window", Layout.Dragon.ToWorld(new(.2f, 2.2f, -.75f)))
             .Add(new Light { Color = new(.43f, .55f, .62f), Intensity = 1.3f, Range = 2.2f });
         var shaft = lighting.Child("Night through the bars", Layout.Dragon.ToWorld(new(.75f, 3.05f, 1.05f)));
@@ -40,8 +40,8 @@ public sealed record Lamps(Light[] Practicals, Node WorkLamp)
         shaft.Add(new Light
         {
             Kind = LightKind.Spot,
-            Color = new(.42f, .62f, 1),
-            Intensity = 16,
+            Color = new(.36f, .58f, 1),
+            Intensity = 24,
             Range = 7,
             SpotAngle = 66,
             InnerSpotAngle = 40,
@@ -81,9 +81,9 @@ public sealed record Lamps(Light[] Practicals, Node WorkLamp)
     {
         protected override void OnEnabled()
         {
-            Ambient.Sky = new(.27f, .31f, .4f);
-            Ambient.Horizon = new(.26f, .27f, .32f);
-            Ambient.Ground = new(.32f, .26f, .22f);
+            Ambient.Sky = new(.33f, .38f, .48f);
+            Ambient.Horizon = new(.35f, .36f, .42f);
+            Ambient.Ground = new(.45f, .37f, .32f);
         }
 
         protected override void OnDisabled() => Ambient.Reset();

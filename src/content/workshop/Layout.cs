@@ -48,7 +48,7 @@ public static class Layout
     public static readonly Spot Furnace = new(-1.93f, 0, 1.93f, -45);
 
     /// <summary>Where new swords start, inside the wall; they leave the chute 1.2 further along its forward.</summary>
-    public static readonly Spot Issue = new(new(1.8f, 2.86f, 3.3f), new(28, South, 0));
+    public static readonly Spot Issue = new(new(1.5f, 2.86f, 3.3f), new(28, South, 0));
 
     /// <summary>The dragon's frame: on the floor at the window, +z out of the room, the wall at z -0.2.</summary>
     public static readonly Spot Dragon = new(HalfWidth + .2f, 0, .45f, East);

@@ -16,7 +16,7 @@ static class Player
     {
         var body = Start.Mount(room.Node, "Smith");
         body.Add(new Walker { Radius = .24f, Height = 1.8f });
-        var player = new VelkFirstPerson { workLookPitch = 13, workFieldOfView = 58 };
+        var player = new VelkFirstPerson { workLookPitch = 16, workFieldOfView = 61 };
         var eyes = body.Child("Eyes", Vector3.UnitY * player.eyeHeight);
         player.view = room.view = eyes.Add(new Camera { FieldOfView = 66, Far = 40 });
         room.player = body.Add(player);

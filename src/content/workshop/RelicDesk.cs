@@ -22,6 +22,8 @@ static class RelicDesk
         var dice = new Dice(9);
         desk.Part("Desk", Carcass(dice) + Drawers(dice));
         desk.Part("Desk top shelf", Keepsakes(dice).Move(0, 1.8f, .46f));
+        desk.Child("Candlelight", new(.1f, 1.62f, -.22f))
+            .Add(new Light { Color = new(1, .78f, .5f), Intensity = .6f, Range = 1.5f });
         return [.. Enumerable.Range(0, 2 * PerShelf).Select(i => RelicSlot.OnDesk(
             desk, i, new((i % PerShelf - 1.5f) * .3f, i < PerShelf ? UpperShelf : LowerShelf, i < PerShelf ? .42f : .14f)))];
     }

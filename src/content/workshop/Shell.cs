@@ -31,6 +31,7 @@ static class Shell
         AddWall(shell, "South wall", new(0, 0, -HalfWidth, 180), dice);
         AddWindowWall(shell, dice);
         AddLeftWall(shell, dice);
+        AddPosts(shell, dice);
         shell.Part("Bricked-up doorway", Merchant.Put(Doorway(dice).Turn(0, 180, 0)));
     }
 
@@ -39,7 +40,7 @@ static class Shell
     {
         var drift = Lumps.At(point, .9f) * .35f;
         var overFire = 1 - Ease.Smooth(Vector3.Distance(point, Layout.Furnace.ToWorld(new(0, 2.7f, 0))) / 2.1f);
-        var soot = Ease.Smooth((point.Y + drift - 1.9f) / 1.3f) * .34f + overFire * .3f;
+        var soot = Ease.Smooth((point.Y + drift - 1.9f) / 1.3f) * .22f + overFire * .26f;
         var damp = 1 - Ease.Smooth((point.Y + drift) / .9f);
         return Color.Lerp(Color.White, new(.8f, .84f, .8f), damp).Shaded(1 - soot);
     }
@@ -88,10 +89,23 @@ static class Shell
             shell.Part("Ceiling beam", Beam(dice).Move(0, 0, z));
     }
 
+    /// <summary>The furnace fills the fourth corner.</summary>
+    static void AddPosts(Node shell, Dice dice)
+    {
+        foreach (var yaw in (int[])[0, 90, 180])
+        {
+            var post = Timber(new(-.1f, .2f, -.1f), new(.1f, CeilingHeight, .1f), dice, .018f)
+                + Shape.Beam(new(0, 2.45f, 0), new(-.6f, 3.08f, 0), .11f, .11f)
+                + Shape.Beam(new(0, 2.45f, 0), new(0, 3.08f, -.6f), .11f, .11f);
+            var foot = Masonry.Ashlar(new(-.13f, -.02f, -.13f), new(.13f, .22f, .13f), dice);
+            shell.Part("Corner post", (post.In(Palette.Oak) + foot).Move(2.96f, 0, 2.96f).Turn(0, yaw, 0));
+        }
+    }
+
     static Shape Beam(Dice dice)
     {
         var beam = Timber(new(-3.02f, BeamUnderside, -.11f), new(3.02f, CeilingHeight + .03f, .11f), dice, .02f)
-            .Without(Vector3.UnitY).Sliced(8, Vector3.UnitX).Roughen(.012f, .8f).In(Palette.DarkOak);
+            .Without(Vector3.UnitY).Sliced(8, Vector3.UnitX).Roughen(.012f, .8f).Shade(.85f).In(Palette.Oak);
         var corbel = Shape.Extrude([(0, 0), (-.3f, 0), (-.3f, -.07f), (-.17f, -.13f), (-.1f, -.24f), (0, -.27f)], .2f, .016f)
             .Worn(1.12f).Move(HalfWidth + .02f, BeamUnderside + .01f, 0).Paint(Grime).In(Palette.Stone);
         var stirrup = Strap(.22f, .06f, 2).Turn(0, 0, 90).Move(0, 2.93f, -.118f).MirrorZ()

@@ -105,7 +105,7 @@ public sealed record TributeWindow(
         var bed = Timber(new(-.69f, 1, -.77f), new(.69f, TrayHeight - .025f, WallFace), dice);
         var brace = Shape.Beam(new(.52f, .42f, WallFace), new(.52f, 1.02f, -.7f), .09f, .09f).Worn(1.15f)
             + Timber(new(.46f, .25f, WallFace - .08f), new(.58f, 1, WallFace), dice);
-        return (plate.Worn(1.3f).In(Palette.Bronze) + rim + (bed + brace.MirrorX()).In(Palette.Oak)).Move(Middle, 0, 0);
+        return (plate.Worn(1.3f).Shade(.72f).In(Palette.Iron.Colored(Color.Hex(0x9A7444))) + rim + (bed + brace.MirrorX()).In(Palette.Oak)).Move(Middle, 0, 0);
     }
 
     static Shape BellBracket(Dice dice) =>
@@ -119,5 +119,5 @@ public sealed record TributeWindow(
 
     /// <summary>Not quite black: a cold haze far off, against which the bars show.</summary>
     static Shape Lair() => Shape.Box(new(-5, -.5f, .16f), new(5, 6, 7), 0).Without(-Vector3.UnitZ).Divided(1.2f).InsideOut()
-        .Paint(point => Color.Lerp(new(.012f, .016f, .028f), new(.06f, .1f, .17f), (point.Y + Lumps.At(point, 2) * 1.5f) / 6));
+        .Paint(point => Color.Lerp(new(.02f, .03f, .055f), new(.09f, .15f, .26f), (point.Y + Lumps.At(point, 2) * 1.5f) / 6));
 }

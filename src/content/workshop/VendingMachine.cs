@@ -27,14 +27,22 @@ public sealed record VendingMachine(
     const float AlcovePitch = .37f;
     const float Controls = .98f;
 
-    static Material Lacquer => field ??= Palette.Make("Lacquer", 0x2F5A52, Finish.Stained, smoothness: .56f, metallic: .15f);
+    static Material Lacquer => field ??= Palette.Make("Lacquer", 0x2C544D, Finish.Brushed, smoothness: .52f);
+
+    /// <summary>Faintly lit from within, so that a dark relic shows against it.</summary>
+    static Material Lining => field ??= new(Shader.Lit, "Alcove lining")
+    {
+        BaseColor = new(.55f, .24f, .17f),
+        Smoothness = .1f,
+        Emission = new(.2f, .085f, .04f),
+    };
 
     public static VendingMachine Build(Node room)
     {
         var machine = Layout.Vending.Mount(room, "08 / RELIC VENDING").Solid(new(-HalfWidth, 0, 0), new(HalfWidth, 2.3f, Depth));
         machine.Part("Cabinet", Cabinet() + Alcoves() + Trim() + Marquee());
         machine.Label("Shop sign", "유물 상점", new(0, 2.11f, -.062f), .017f);
-        machine.Child("Alcove light", new(0, 1.8f, -.2f)).Add(new Light { Color = new(1, .9f, .72f), Intensity = .22f, Range = .95f });
+        machine.Child("Alcove light", new(0, 1.72f, -.5f)).Add(new Light { Color = new(1, .9f, .72f), Intensity = .5f, Range = 1.3f });
 
         var maw = machine.Child("Sword intake", new(0, Controls, 0)).Solid(new(-.23f, -.2f, -.12f), new(.23f, .2f, .05f));
         maw.Part("Maw", Maw());
@@ -70,8 +78,8 @@ public sealed record VendingMachine(
 
     static Shape Alcoves() => Shape.Many(3, i =>
         Shape.Loft([Alcove(i).AtZ(.02f), Alcove(i).AtZ(.36f)], crease: 30).Without(-Vector3.UnitZ, 10).InsideOut().BoxMapped()
-            .In(Palette.Cloth.Colored(new(.36f, .15f, .13f)))
-        + Shape.Tube(Alcove(i).AtZ(-.004f)[1..].Append(Alcove(i).AtZ(-.004f)[0]).ToArray(), .013f, 5).In(Palette.Brass));
+            .In(Lining)
+        + Shape.Tube(Alcove(i).AtZ(-.004f), .013f, 5, closed: true).In(Palette.Brass));
 
     static Shape Trim()
     {

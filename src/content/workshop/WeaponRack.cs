@@ -21,9 +21,9 @@ static class WeaponRack
         var dice = new Dice(5);
         var rack = Layout.Rack.Mount(room, "05 / FINISHED WEAPON RACK").Solid(new(-HalfWidth, 0, -.16f), new(HalfWidth, Top, 0));
         foreach (var board in Boards(7, new(-HalfWidth, Bottom, -.07f), new(HalfWidth, Top, -.03f), dice))
-            rack.Loose("Rack backboard", board.Sliced(4), Palette.DarkOak);
+            rack.Loose("Rack backboard", board, Palette.DarkOak);
         foreach (var x in (float[])[-HalfWidth, HalfWidth])
-            rack.Loose("Rack post", Timber(new(x - .045f, 0, -.15f), new(x + .045f, Top + .05f, 0), dice).Sliced(4), Palette.Oak);
+            rack.Loose("Rack post", Timber(new(x - .045f, 0, -.15f), new(x + .045f, Top + .05f, 0), dice), Palette.Oak);
         var crest = Outline.Of((.92f, 0), (.92f, .1f)) + Outline.Curve([(.8f, .11f), (.45f, .14f), (.2f, .23f), (0, .26f)], 2);
         rack.Loose("Rack crest", Shape.Extrude(crest.Mirrored(), .17f).Worn(1.16f).Move(0, Top, -.09f), Palette.Oak);
         rack.Loose("Rack emblem", Emblem().Move(0, Top + .125f, -.18f), Palette.Brass);
@@ -42,7 +42,7 @@ static class WeaponRack
         var prong = Shape.Tube(Spline.Through([(.05f, 0, 0), (.05f, -.012f, -.1f), (.05f, 0, -.16f), (.05f, .045f, -.18f)], 2), [.012f, .01f, .007f], 5);
         var plate = Shape.Extrude(Outline.Of((0, -.09f), (.085f, -.02f), (.085f, .05f), (0, .07f)).Mirrored(), .016f);
         slot.Part("Hook", (prong.MirrorX() + plate.Move(0, 0, -.008f)).In(Palette.Brass) + Plaque(.33f, .07f).Move(0, PlateHeight, -.195f));
-        return new(slot, slot.Child("Socket", new(0, .03f, -.11f)), slot.Label("Caption", "", new(0, PlateHeight, -.205f), .0056f));
+        return new(slot, slot.Child("Socket", new(0, -.12f, -.11f)), slot.Label("Caption", "", new(0, PlateHeight, -.205f), .0056f));
     }
 
     static Shape Emblem()

@@ -68,8 +68,8 @@ public static class WorkshopScene
         room.rackSlots = [.. smithy.RackSlots.Select(Hook)];
     }
 
-    static VelkItemSlot ItemSlot(RelicSlot slot, int index, bool shop) =>
-        slot.Node.Add(new VelkItemSlot { index = index, shop = shop, caption = slot.Caption, selectionStrip = slot.Strip });
+    static VelkItemSlot ItemSlot(RelicSlot slot, int index, bool shop) => slot.Node.Add(
+        new VelkItemSlot { index = index, shop = shop, caption = slot.Caption, selectionStrip = slot.Strip });
 
     static VelkWeaponRackSlot Hook(RackSlot slot, int index) =>
         slot.Node.Add(new VelkWeaponRackSlot { index = index, socket = slot.Socket, caption = slot.Caption });

@@ -11,9 +11,11 @@ public sealed class HandlingTests : GameTest
     [Fact]
     public void ASwordGoesFromFloorToTrayByAimingAndKeys()
     {
-        var sword = Room.Swords[0];
-        Use(Middle(sword), Room.workStand.Position);
-        sword = Assert.IsType<VelkSword>(Room.Held);
+        var sword = Room.Swords[2];
+        Use(Middle(sword), Middle(sword) - Vector3.UnitZ * 3);
+        Assert.Null(Room.Held);
+        Use(Middle(sword), Middle(sword) - Vector3.UnitZ * 1.5f);
+        Assert.Same(sword, Room.Held);
 
         Use(Room.anvilSocket.Position - Vector3.UnitY * 0.1f, Room.workStand.Position);
         Assert.Equal(KarvoLocalization.T(TextKeys.AnvilNeedsHeat), Room.Notice);
@@ -122,7 +124,8 @@ public sealed class HandlingTests : GameTest
         Assert.All(Room.Swords, sword => Assert.True(sword.body.Velocity.Length() < 0.1f));
     }
 
-    static Vector3 Middle(VelkSword sword) => sword.PickupColliders[0].Bounds.Center;
+    static Vector3 Middle(VelkSword sword) =>
+        sword.PickupColliders.Select(part => part.Bounds).Aggregate((all, part) => all.Including(part)).Center;
 
     void Use(Vector3 point, Vector3 from)
     {

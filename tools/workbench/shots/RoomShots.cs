@@ -10,6 +10,7 @@ static class RoomShots
     [Shots("start")]
     static void StartScreen(Shoot shoot)
     {
+        new Smith(shoot.Host).DeclineLogs();
         shoot.Host.RunFor(2);
         shoot.Snap("start");
     }
@@ -27,7 +28,7 @@ static class RoomShots
 
     static void ShowLooseSwords(Shoot shoot, Smith smith)
     {
-        smith.StandAt(new Vector3(0.3f, 0, -0.3f), smith.Room.Swords[0].PickupColliders[0].Bounds.Center);
+        smith.StandAt(new Vector3(0.8f, 0, 0.1f), smith.Room.Swords[1].PickupColliders[0].Bounds.Center);
         shoot.Snap("day-floor");
         smith.Take();
         smith.StandAt(new Vector3(-0.7f, 0, 0.6f), smith.Room.furnaceMouth.Position);

@@ -1,3 +1,5 @@
+using Quenmar.Game.Menu;
+using Quenmar.Game.Platform;
 using Quenmar.Game.Room;
 using Quenmar.Game.Rules;
 using Quenmar.Game.Tutorial;
@@ -10,6 +12,8 @@ namespace Quenmar.Workbench.Staging;
 /// </summary>
 public sealed class Smith(HeadlessHost host)
 {
+    const int LogsRefused = 2;
+
     public VelkKarvoRoom Room => World.Find<VelkKarvoRoom>()!;
 
     public void Await(Func<bool> condition, string what, float seconds = 60)
@@ -24,9 +28,18 @@ public sealed class Smith(HeadlessHost host)
         Await(() => room is { Busy: false, IssuingSwords: false }, "the room to be idle");
     }
 
+    /// <summary>Answers the first launch's question about play logs, before or after it is asked.</summary>
+    public void DeclineLogs()
+    {
+        KarvoUserSettings.Data.anonymousLogs = LogsRefused;
+        if (KarvoLanguageMenu.IsOpen)
+            World.Find<KarvoLanguageMenu>()!.Close();
+    }
+
     /// <summary>Strikes until the opening, a restored run or the recovery panel shows.</summary>
     public void LeaveStartScreen()
     {
+        DeclineLogs();
         host.Step();
         var room = Room;
         Await(() => !room.StartScreenActive || Repeat(room.Strike), "the start screen to end");
