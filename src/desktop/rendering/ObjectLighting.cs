@@ -8,7 +8,9 @@ sealed class ObjectLighting(Gpu gpu, Shadows shadows)
     readonly Vector4[] lightSlots = new Vector4[LightPick.Capacity * VectorsPerLight];
     readonly Vector4[] shadowSlots = new Vector4[Shadows.MostPerObject];
 
-    /// <summary>The first slots are paired with the shadow maps, so casters fill from the front and others from the back.</summary>
+    /// <summary>
+    /// The first slots are paired with the shadow maps, so casters fill from the front and others from the back.
+    /// </summary>
     public void Apply(in DrawItem item, GlProgram program, ReadOnlySpan<DrawLight> lights)
     {
         Span<int> picked = stackalloc int[Math.Min(RenderQuality.Current.LightsPerObject, LightPick.Capacity)];

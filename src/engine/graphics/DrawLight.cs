@@ -1,6 +1,8 @@
 namespace Quenmar.Engine.Graphics;
 
-/// <summary>A light as one frame sees it. Every kind is a cone with a range, so that shaders need no branches.</summary>
+/// <summary>
+/// A light as one frame sees it. Every kind is a cone with a range, so that shaders need no branches.
+/// </summary>
 /// <param name="Radiance">Linear colour times intensity.</param>
 /// <param name="Cone">Scale and offset that turn the cosine off the axis into 0 at the edge and 1 in the core.</param>
 /// <param name="Caster">The light, when it casts shadows this frame.</param>

@@ -57,7 +57,8 @@ static class EngineStage
         stage.Part("Glass", Shape.Sphere(.16f, 32), Palette.Glass(new Color(.4f, .8f, 1, .4f)), new(1.18f, 1.06f, .9f));
         stage.Part("Ember", Shape.Blob(.17f), Palette.Glow(new Color(1, .45f, .12f), 6), Ember)
             .Get<MeshVisual>()!.CastsShadows = false;
-        var air = new Material(new Shader("Haze", Haze) { IsLit = false, Blend = BlendMode.Alpha, Cull = CullMode.None });
+        var air =
+            new Material(new Shader("Haze", Haze) { IsLit = false, Blend = BlendMode.Alpha, Cull = CullMode.None });
         stage.Part("Haze", Shape.Card(.8f, .8f), air, Ember + new Vector3(0, .5f, 0));
 
         Node sword = stage.Child("Sword", new(-.1f, .93f, .4f), new(90, 80, 0));

@@ -2,6 +2,7 @@ using Quenmar.Game.Menu;
 using Quenmar.Game.Platform;
 using Quenmar.Game.Room;
 using Quenmar.Game.Rules;
+using Quenmar.Game.SwordLook;
 using Quenmar.Game.Tutorial;
 
 namespace Quenmar.Workbench.Staging;
@@ -63,6 +64,16 @@ public sealed class Smith(HeadlessHost host)
         host.RunFor(2);
     }
 
+    /// <summary>Goes through the opening, saying yes and taking the first relic, until it waits at a stage.</summary>
+    public void HearOpeningUntil(string stage)
+    {
+        var (room, opening) = (Room, Room.OpeningTutorial!);
+        Await(() => Reached() || Repeat(Respond), stage, seconds: 180);
+
+        bool Reached() => opening.Stage == stage && (opening.Ready || !stage.StartsWith("Line/", StringComparison.Ordinal));
+        void Respond() => _ = opening.Choose(yes: true) || opening.Advance() || (opening.SelectingRelic && room.Buy(0));
+    }
+
     /// <summary>Waits for an action that the room was asked for.</summary>
     public void Do(bool accepted)
     {
@@ -115,6 +126,18 @@ public sealed class Smith(HeadlessHost host)
         sword.grade = grade;
         sword.Evolution.SyncAppearance();
         Room.RefreshDisplays();
+    }
+
+    /// <summary>Gives a sword the grade, line and family that show a model.</summary>
+    public void SetLook(VelkSword sword, EvolutionCatalogue.Entry look)
+    {
+        sword.worldTree = look.family == SwordAppearance.WorldTreeFamily;
+        sword.seafood = look.family == SwordAppearance.SeafoodFamily;
+        sword.funerary = look.family == SwordAppearance.FuneraryFamily;
+        sword.grade = sword.highestVisualGrade = look.grade;
+        for (int line = 0; line < 6 && SwordAppearance.Id(sword) != look.id; line++)
+            (sword.visualParent, sword.visualBranch) = Math.DivRem(line, 2);
+        SetGrade(sword, look.grade);
     }
 
     /// <summary>Puts a relic on the first free place of the shelf.</summary>

@@ -1,5 +1,12 @@
 const float PI = 3.14159265;
 
+// With multisampling, a value carried past a thin triangle's edge can be wild enough to sparkle.
+#ifdef SOFTWARE
+#define WITHIN
+#else
+#define WITHIN centroid
+#endif
+
 float saturate(float x) { return clamp(x, 0.0, 1.0); }
 vec3 saturate(vec3 x) { return clamp(x, 0.0, 1.0); }
 float luminance(vec3 c) { return dot(c, vec3(0.2126, 0.7152, 0.0722)); }

@@ -12,7 +12,7 @@ vec3 sceneLight(float glow)
 #ifdef LENS
     vec2 offset = (uv - lens.xy) * lens.w;
     vec2 bent = lens.xy + offset * (1.0 + lens.z * 2.0 * dot(offset, offset));
-    vec2 split = offset * dot(offset, offset) * fringe * 0.25;
+    vec2 split = offset * dot(offset, offset) * fringe * 0.09;
     vec3 light = vec3(textureLod(source, bent, 0.0).r, textureLod(source, bent - split, 0.0).g,
         textureLod(source, bent - split * 2.0, 0.0).b);
 #else

@@ -1,6 +1,6 @@
 in vec4 positionAndU;
 in vec4 normalAndV;
-in vec4 vertexColor;
+WITHIN in vec4 vertexColor;
 #ifdef SURFACE
 in vec3 localPosition;
 #endif

@@ -10,7 +10,7 @@ uniform vec2 pixelSize;
 // The texture coordinates ride in the fourth components: every varying costs a software rasteriser time.
 out vec4 positionAndU;
 out vec4 normalAndV;
-out vec4 vertexColor;
+WITHIN out vec4 vertexColor;
 #ifdef SURFACE
 out vec3 localPosition;
 #endif
