@@ -66,8 +66,8 @@ public sealed record AnvilStation(
         (float Y, float Left, float Right, float HalfDepth)[] sections =
         [
             (.6f, -.25f, .27f, .17f), (.655f, -.25f, .27f, .17f), (.675f, -.2f, .22f, .135f), (.72f, -.13f, .15f, .09f),
-            (.78f, -.105f, .125f, .072f), (.84f, -.135f, .17f, .08f), (.89f, -.2f, .27f, .1f), (.94f, -.24f, .39f, .112f),
-            (.975f, -.24f, .45f, .115f), (1.005f, -.24f, .45f, .115f),
+            (.78f, -.105f, .125f, .072f), (.84f, -.135f, .17f, .08f), (.89f, -.2f, .27f, .1f),
+            (.94f, -.24f, .39f, .112f), (.975f, -.24f, .45f, .115f), (1.005f, -.24f, .45f, .115f),
         ];
         var body = Shape.Loft([.. sections.Select(at => Outline.Rectangle(at.Right - at.Left, 2 * at.HalfDepth)
             .Rounded(.014f, 1).Move((at.Left + at.Right) / 2, 0).AtY(at.Y))]).BoxMapped().Worn(1.35f);
@@ -95,13 +95,18 @@ public sealed record AnvilStation(
     {
         const float Radius = .37f;
         (float Y, float Radius, float Roots)[] levels =
-            [(0, .43f, .075f), (.06f, .4f, .045f), (.15f, Radius, .008f), (.33f, .365f, .012f), (.5f, Radius, .004f), (.585f, Radius, .008f)];
+        [
+            (0, .43f, .075f), (.06f, .4f, .045f), (.15f, Radius, .008f), (.33f, .365f, .012f), (.5f, Radius, .004f),
+            (.585f, Radius, .008f),
+        ];
         var lobes = Enumerable.Range(0, 20).Select(i => (i % 3 == 0 ? 1 : -.3f) * dice.Range(.6f, 1.1f)).ToArray();
         var rings = levels.Select(level => Outline.Polar(20, i => level.Radius + lobes[i] * level.Roots).AtY(level.Y));
         var trunk = Shape.Loft([.. rings], crease: 70).In(Palette.Bark);
-        var endGrain = Shape.Lathe([(.365f, .57f), .. Enumerable.Range(0, 9).Select(i => (.355f - i * .03f, StumpTop))], 20)
+        var endGrain = Shape.Lathe(
+            [(.365f, .57f), .. Enumerable.Range(0, 9).Select(i => (.355f - i * .03f, StumpTop))], 20)
             .Without(-Vector3.UnitY).BoxMapped()
-            .Shade(point => .86f + .07f * float.CosPi((.355f - (point with { Y = 0 }).Length()) / .03f)).In(Palette.Oak);
+            .Shade(point => .86f + .07f * float.CosPi((.355f - (point with { Y = 0 }).Length()) / .03f))
+            .In(Palette.Oak);
         var hoop = Shape.Band(Radius + .006f, .055f, .012f, 20).Worn(1.4f)
             + Rivet(.013f).Move(0, 0, -Radius - .016f).RingY(10);
         return trunk + endGrain + hoop.At((0, .19f, 0), (0, .49f, 0)).In(Palette.BlackIron);
@@ -114,12 +119,14 @@ public sealed record AnvilStation(
         var head = Timber(new(-.86f, 2.02f, .53f), new(.86f, 2.13f, .68f), dice);
         var boards = Shape.Join(Boards(7, new(-.66f, .08f, .6f), new(.66f, 2.02f, .63f), dice));
         var shelf = Timber(new(-.68f, .42f, .36f), new(.68f, .46f, .6f), dice);
-        var rail = Strap(1.44f, .04f, 8).Move(0, 1.22f, .545f) + Strap(.2f, .07f, 2).Turn(0, 0, 90).Move(.715f, 2.02f, .526f).MirrorX();
+        var rail = Strap(1.44f, .04f, 8).Move(0, 1.22f, .545f)
+            + Strap(.2f, .07f, 2).Turn(0, 0, 90).Move(.715f, 2.02f, .526f).MirrorX();
         var tools = Tools.Tongs(.52f).Move(-.56f, 1.25f, .52f) + Tools.Tongs(.42f).Move(-.41f, 1.25f, .52f)
             + Tools.File().Move(-.27f, 1.26f, .52f) + Tools.Horseshoe().Move(-.05f, 1.16f, .525f)
             + Tools.Horseshoe().Turn(0, 0, 12).Move(.11f, 1.15f, .525f)
             + Tools.Mallet().Move(.36f, .9f, .515f) + Tools.Tongs(.48f).Move(.56f, 1.25f, .52f);
-        var stock = Props.Ingots(Palette.Iron).Move(-.5f, .46f, .48f) + Props.Ingots(Palette.Copper).Move(.5f, .46f, .48f);
+        var stock = Props.Ingots(Palette.Iron).Move(-.5f, .46f, .48f)
+            + Props.Ingots(Palette.Copper).Move(.5f, .46f, .48f);
         return (posts + head + shelf).In(Palette.Oak) + boards.In(Palette.DarkOak) + rail + tools + stock;
     }
 }

@@ -25,8 +25,10 @@ static class Chute
 
     static Shape Trough(Dice dice)
     {
-        var boards = Shape.Join(Boards(8, new(-HalfWidth, .2f, 0), new(HalfWidth, End, .035f), dice)).Turn(90, 0, 0).Move(0, Slide, 0);
-        var cheek = Shape.Extrude([(.1f, -.12f), (End + .02f, -.12f), (End + .02f, .02f), (.82f, .24f), (.1f, .24f)], .045f)
+        var boards = Shape.Join(Boards(8, new(-HalfWidth, .2f, 0), new(HalfWidth, End, .035f), dice)).Turn(90, 0, 0)
+            .Move(0, Slide, 0);
+        var cheek = Shape.Extrude(
+            [(.1f, -.12f), (End + .02f, -.12f), (End + .02f, .02f), (.82f, .24f), (.1f, .24f)], .045f)
             .Worn(1.15f).Turn(0, -90, 0).Move(HalfWidth + .02f, 0, 0);
         var lid = Shape.Box(new(-HalfWidth, .2f, .1f), new(HalfWidth, .24f, .8f));
         var header = Timber(new(-HalfWidth - .07f, .14f, .76f), new(HalfWidth + .07f, .3f, .84f), dice);

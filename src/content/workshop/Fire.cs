@@ -2,21 +2,24 @@ using Quenmar.Content.Kit;
 
 namespace Quenmar.Content.Workshop;
 
-/// <summary>Coals, flames, sparks and firelight. All of it glows by emission, which the opening can turn down.</summary>
+/// <summary>Coals, flames, sparks and firelight. They glow by emission, which the opening turns down.</summary>
 static class Fire
 {
     const float Bed = Furnace.Hearth;
 
-    static Material Flames => field ??= new(Glowing("furnace-flame", BlendMode.Additive)) { Emission = Color.Grey(1.05f) };
+    static Material Flames =>
+        field ??= new(Glowing("furnace-flame", BlendMode.Additive)) { Emission = Color.Grey(1.05f) };
 
-    static Material Embers => field ??= new(Glowing("furnace-embers", BlendMode.Opaque)) { Emission = Color.Grey(1.3f) };
+    static Material Embers =>
+        field ??= new(Glowing("furnace-embers", BlendMode.Opaque)) { Emission = Color.Grey(1.3f) };
 
     /// <summary>Lights the fire in the furnace's frame and gives its main light.</summary>
     public static Light Build(Node furnace)
     {
         var fire = furnace.Child("Fire");
         fire.Visual("Coal bed", Coals(), Embers).CastsShadows = false;
-        fire.Visual("Ash pit glow", Shape.Box(.03f, .11f, .01f, 0).Shade(.8f).Repeat(5, .062f, 0, 0).Move(-.124f, .29f, -.038f), Embers);
+        fire.Visual("Ash pit glow", Shape.Box(.03f, .11f, .01f, 0).Shade(.8f).Repeat(5, .062f, 0, 0)
+            .Move(-.124f, .29f, -.038f), Embers);
         fire.Part("Flames", Shape.Many(3, i => Shape.Card(.8f - i * .06f, .78f - i * .17f).Shade(1 - i * .27f)
             .Rest(Bed + .02f).Move(0, 0, .7f - i * .22f)), Flames);
         fire.Child("Rising sparks", new(0, Bed + .15f, .2f), new(-105, 0, 0)).Add(Sparks());
@@ -46,7 +49,8 @@ static class Fire
         {
             var spot = dice.Spread(.31f, 0, .36f);
             var heat = 1 - spot.Length() * 1.1f;
-            return Props.Lump(dice.Range(.045f, .07f), dice).Paint((_, normal) => Color.Grey(heat * (.95f - normal.Y * .4f)))
+            return Props.Lump(dice.Range(.045f, .07f), dice)
+                .Paint((_, normal) => Color.Grey(heat * (.95f - normal.Y * .4f)))
                 .Move(spot + new Vector3(0, Bed + .13f - spot.Length() * .24f, .38f));
         });
         return bed + lumps;

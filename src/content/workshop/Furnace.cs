@@ -20,7 +20,8 @@ public sealed record Furnace(Node Marker, Node Mouth, Node Inside, Light Light)
     {
         var station = Layout.Furnace.Mount(room, "02 / FURNACE");
         var dice = new Dice(2);
-        var marker = station.Child("Furnace").Solid(new(-HalfFront, 0, -.1f), new(HalfFront, Layout.CeilingHeight, 1.4f));
+        var marker = station.Child("Furnace")
+            .Solid(new(-HalfFront, 0, -.1f), new(HalfFront, Layout.CeilingHeight, 1.4f));
         marker.Part("Furnace body", (Plinth(dice) + Brickwork(dice) + Surround(dice)).Shade(Soot));
         marker.Part("Furnace hood", Hood());
         station.Part("Firebox", Firebox());
@@ -63,9 +64,7 @@ public sealed record Furnace(Node Marker, Node Mouth, Node Inside, Light Light)
 
     static Shape Surround(Dice dice)
     {
-        var jambs = Shape.Many(4, i => Masonry.Ashlar(
-            new(Radius, Hearth + i / 2 * .23f, -.06f), new(Radius + .24f - i / 2 * .06f, Hearth + (i / 2 + 1) * .23f, .14f), dice)
-            .Scale(i % 2 * 2 - 1, 1, 1));
+        var jambs = Masonry.Jambs(2, Radius, Spring - Hearth, .25f, .2f, dice).Move(0, Hearth, -.06f);
         return jambs + Masonry.Voussoirs(9, Radius, .19f, .2f, dice).Move(0, Spring, .04f);
     }
 
@@ -84,10 +83,14 @@ public sealed record Furnace(Node Marker, Node Mouth, Node Inside, Light Light)
     static Shape Hood()
     {
         (float Y, float HalfWidth, float Front)[] levels =
-            [(Mantel - .03f, .85f, -.2f), (Mantel + .1f, .85f, -.2f), (2.4f, .58f, .03f), (2.68f, .38f, .2f), (3.06f, .36f, .22f)];
-        var rings = levels.Select(at => Outline.Of((-at.HalfWidth, at.Front), (at.HalfWidth, at.Front), (at.HalfWidth, 1.1f), (-at.HalfWidth, 1.1f))
+        [
+            (Mantel - .03f, .85f, -.2f), (Mantel + .1f, .85f, -.2f), (2.4f, .58f, .03f), (2.68f, .38f, .2f),
+            (3.06f, .36f, .22f),
+        ];
+        var rings = levels.Select(at => Outline.Of((at.HalfWidth, at.Front), (at.HalfWidth, 1.1f)).Mirrored()
             .Rounded(.02f, 1).AtY(at.Y));
-        var plates = Shape.Loft([.. rings], crease: 25).BoxMapped().Divided(.6f).Mottle(new(1, .78f, .62f), .35f).In(Palette.Iron);
+        var plates = Shape.Loft([.. rings], crease: 25).BoxMapped().Divided(.6f).Mottle(new(1, .78f, .62f), .35f)
+            .In(Palette.Iron);
         var band = Strap(1.72f, .11f, 9).Move(0, Mantel + .035f, -.203f)
             + Strap(.9f, .11f, 5).Turn(0, -90, 0).Move(.853f, Mantel + .035f, .24f).MirrorX()
             + Strap(.78f, .07f, 5).Move(0, 2.71f, .195f);

@@ -42,7 +42,7 @@ public static class Layout
     public static readonly Spot Board = Anvil.Offset(0, 1.63f, .5f);
 
     /// <summary>The centre of the ticket sheet, on a pinboard 1.1 wide and 1.05 high.</summary>
-    public static readonly Spot TicketSheet = new(1.32f, 1.52f, 2.9f, North);
+    public static readonly Spot TicketSheet = new(1.21f, 1.52f, 2.9f, North);
 
     /// <summary>On the floor under the middle of the furnace's front, across the north-west corner.</summary>
     public static readonly Spot Furnace = new(-1.93f, 0, 1.93f, -45);

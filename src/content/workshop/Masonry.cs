@@ -31,7 +31,8 @@ sealed record Masonry(Material Material, float Course, float Length, float Irreg
             {
                 for (var left = run.From; left < run.To;)
                 {
-                    var length = Length * (1 + dice.Spread(Irregularity)) * (left == run.From && row % 2 == 1 ? .5f : 1);
+                    var length =
+                        Length * (1 + dice.Spread(Irregularity)) * (left == run.From && row % 2 == 1 ? .5f : 1);
                     var right = run.To - left - length < Length * .35f ? run.To : left + length;
                     yield return Block(Rect.FromEdges(left, bottom, right, bottom + height), dice);
                     left = right;
@@ -41,12 +42,23 @@ sealed record Masonry(Material Material, float Course, float Length, float Irreg
     }
 
     /// <summary>Wedge-shaped stones round the top half of a circle, with a keystone, facing -z.</summary>
-    public static Shape Voussoirs(int count, float radius, float width, float depth, Dice dice) => Shape.Many(count, i =>
+    public static Shape Voussoirs(int count, float radius, float band, float depth, Dice dice) => Shape.Many(count, i =>
     {
         var (from, to, key) = (180f * i / count + .4f, 180f * (i + 1) / count - .4f, i == count / 2 ? 1.3f : 1);
-        var wedge = Outline.Arc(radius, from, to, 1) + Outline.Arc(radius + width * key + dice.Spread(.015f), to, from, 1);
+        var wedge = Outline.Arc(radius, from, to, 1)
+            + Outline.Arc(radius + band * key + dice.Spread(.015f), to, from, 1);
         return Shape.Extrude(wedge, depth * key, .016f).Without(Vector3.UnitZ).Worn(1.12f).Vary(dice, .1f);
     }).In(Palette.Stone);
+
+    /// <summary>Long and short stones up both sides of an opening that stands on the origin, from z = 0 back.</summary>
+    public static Shape Jambs(int courses, float halfGap, float height, float width, float depth, Dice dice) =>
+        Shape.Many(courses * 2, i =>
+        {
+            var (course, side) = (i / 2, i % 2 * 2 - 1);
+            var outer = halfGap + width * (course % 2 == 0 ? 1 : .7f);
+            return Ashlar(new(halfGap * side, 0, 0), new(outer * side, height / courses, depth), dice)
+                .Move(0, height * course / courses, 0);
+        });
 
     /// <summary>A whole dressed stone between two corners, for sills, jambs and lintels.</summary>
     public static Shape Ashlar(Vector3 from, Vector3 to, Dice dice) =>
@@ -54,7 +66,8 @@ sealed record Masonry(Material Material, float Course, float Length, float Irreg
 
     Shape Block(Rect area, Dice dice)
     {
-        Vector2[] corners = [new(area.X, area.Y), new(area.XMax, area.Y), new(area.XMax, area.YMax), new(area.X, area.YMax)];
+        Vector2[] corners =
+            [new(area.X, area.Y), new(area.XMax, area.Y), new(area.XMax, area.YMax), new(area.X, area.YMax)];
         var (proud, lean) = (dice.Range(0, Relief), dice.Spread(Relief / area.Width, Relief / area.Height, 0) * .6f);
         var rim = new List<Vector3>();
         var face = new List<Vector3>();

@@ -18,7 +18,8 @@ public sealed record RelicSlot(Node Node, MeshVisual Strip, WorldText? Caption =
     internal static RelicSlot InShop(Node machine, int index, Vector3 at)
     {
         var slot = machine.Child($"Shop slot {index}", at).Solid(new(-.17f, -.3f, -.2f), new(.17f, .26f, .1f));
-        var pedestal = Shape.Lathe([(.125f, -.16f), (.125f, -.148f), (.1f, -.14f), (.115f, -.122f)], 14).In(Palette.Brass)
+        var pedestal = Shape.Lathe([(.125f, -.16f), (.125f, -.148f), (.1f, -.14f), (.115f, -.122f)], 14)
+            .In(Palette.Brass)
             + Shape.Lathe([(.108f, -.122f), (.095f, -ShopDrop)], 14).In(Velvet);
         slot.Part("Pedestal", pedestal.Move(0, 0, .025f));
         machine.Part("Price plate", Plaque(.24f, .085f), at: at + new Vector3(0, -.24f, -.165f));

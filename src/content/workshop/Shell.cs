@@ -8,6 +8,7 @@ namespace Quenmar.Content.Workshop;
 static class Shell
 {
     const float ColliderThickness = 1;
+    const float Outer = HalfWidth + ColliderThickness;
     const float WallThickness = .35f;
     const float BeamUnderside = 2.82f;
 
@@ -47,16 +48,15 @@ static class Shell
 
     static void AddColliders(Node shell)
     {
-        const float Outer = HalfWidth + ColliderThickness;
         shell.Child("Foundation").Solid(new(-HalfWidth, -ColliderThickness, -HalfWidth), new(HalfWidth, 0, HalfWidth));
         shell.Child("Low soot ceiling")
             .Solid(new(-Outer, CeilingHeight, -Outer), new(Outer, CeilingHeight + ColliderThickness, Outer));
-        foreach (var yaw in (int[])[0, 90, 180, 270])
-        {
-            shell.Child("Wall collider", angles: new(0, yaw, 0))
-                .Solid(new(-Outer, -ColliderThickness, HalfWidth), new(Outer, CeilingHeight, Outer));
-        }
+        foreach (var yaw in (int[])[0, 90, 180])
+            AddWallCollider(shell, yaw);
     }
+
+    static void AddWallCollider(Node owner, float yaw) => new Spot(0, 0, 0, yaw).Mount(owner, "Wall collider")
+        .Solid(new(-Outer, -ColliderThickness, HalfWidth), new(Outer, CeilingHeight, Outer));
 
     static void AddFloor(Node shell, Dice dice)
     {
@@ -106,7 +106,8 @@ static class Shell
     {
         var beam = Timber(new(-3.02f, BeamUnderside, -.11f), new(3.02f, CeilingHeight + .03f, .11f), dice, .02f)
             .Without(Vector3.UnitY).Sliced(8, Vector3.UnitX).Roughen(.012f, .8f).Shade(.85f).In(Palette.Oak);
-        var corbel = Shape.Extrude([(0, 0), (-.3f, 0), (-.3f, -.07f), (-.17f, -.13f), (-.1f, -.24f), (0, -.27f)], .2f, .016f)
+        var corbel = Shape.Extrude(
+            [(0, 0), (-.3f, 0), (-.3f, -.07f), (-.17f, -.13f), (-.1f, -.24f), (0, -.27f)], .2f, .016f)
             .Worn(1.12f).Move(HalfWidth + .02f, BeamUnderside + .01f, 0).Paint(Grime).In(Palette.Stone);
         var stirrup = Strap(.22f, .06f, 2).Turn(0, 0, 90).Move(0, 2.93f, -.118f).MirrorZ()
             + Shape.Box(.06f, .016f, .25f).Move(0, BeamUnderside - .008f, 0).In(Palette.BlackIron);
@@ -123,7 +124,8 @@ static class Shell
     {
         var wall = new Spot(HalfWidth, 0, 0, 90);
         var opening = WindowOpening.Offset(-Dragon.Position.Z, 0).Inset(-.1f, -.05f);
-        var blocks = Masonry.Wall.Lay(WallFace, dice, y => y > opening.Y && y < opening.YMax ? (opening.X, opening.XMax) : null);
+        var blocks = Masonry.Wall.Lay(
+            WallFace, dice, y => y > opening.Y && y < opening.YMax ? (opening.X, opening.XMax) : null);
         AddTiled(shell, "Window wall", blocks.Select(block => wall.Put(block).Paint(Grime)));
         var core = Core(Rect.FromEdges(-3.4f, 0, opening.X, 3.4f)) + Core(Rect.FromEdges(opening.XMax, 0, 3.4f, 3.4f))
             + Core(opening with { Y = 0, Height = opening.Y }) + Core(opening with { Y = opening.YMax });
@@ -135,9 +137,12 @@ static class Shell
     {
         const float RunLength = 1.2f;
         var wall = new Spot(-HalfWidth, 0, 0, -90);
-        shell.Loose("Left wall", wall.Put(Core(WallFace)), Rubble);
-        var runs = Masonry.Wall.Lay(WallFace, dice).GroupBy(block =>
-            ((int)(block.Bounds.Center.Y / Masonry.Wall.Course), (int)((block.Bounds.Center.X + HalfWidth) / RunLength)));
+
+        // The collider goes when the wall is hidden, or the masonry would stick in it.
+        AddWallCollider(shell.Loose("Left wall", wall.Put(Core(WallFace)), Rubble), wall.Angles.Y);
+        var runs = Masonry.Wall.Lay(WallFace, dice).GroupBy(block => (
+            Row: (int)(block.Bounds.Center.Y / Masonry.Wall.Course),
+            Run: (int)((block.Bounds.Center.X + HalfWidth) / RunLength)));
         foreach (var run in runs)
         {
             var backs = run.Select(block => Shape.Card(block.Bounds.Size.X, block.Bounds.Size.Y).Shade(.6f)
@@ -154,9 +159,7 @@ static class Shell
         var bricks = Masonry.Bricks.Lay(new(-Radius, 0, 2 * Radius, Spring + Radius), dice)
             .Where(brick => brick.Bounds.Center is var centre
                 && (centre.Y < Spring || new Vector2(centre.X, centre.Y - Spring).Length() < Radius + .04f));
-        var jambs = Shape.Many(10, i => Masonry.Ashlar(
-            new(Radius, i / 2 * Spring / 5, -.1f), new(Radius + (i / 2 % 2 == 0 ? .28f : .2f), (i / 2 + 1) * Spring / 5, .03f), dice)
-            .Scale(i % 2 * 2 - 1, 1, 1));
+        var jambs = Masonry.Jambs(5, Radius, Spring, .28f, .13f, dice).Move(0, 0, -.1f);
         var arch = Masonry.Voussoirs(9, Radius, .24f, .16f, dice).Move(0, Spring, -.02f);
         var bars = Shape.Many(2, i => (Timber(new(-.8f, -.075f, -.02f), new(.8f, .075f, .02f), dice).In(Palette.Oak)
             + Rivet(.014f).Move(.7f, .03f, -.02f).MirrorX().MirrorY().In(Palette.BlackIron))
@@ -168,7 +171,8 @@ static class Shell
 
     static void AddTiled(Node shell, string name, IEnumerable<Shape> pieces)
     {
-        foreach (var tile in pieces.GroupBy(piece => Vector3.Round(piece.Bounds.Center with { Y = 0 } / TileSize * .999f)))
+        var tiles = pieces.GroupBy(piece => Vector3.Round(piece.Bounds.Center with { Y = 0 } * .999f / TileSize));
+        foreach (var tile in tiles)
             shell.Part(name, Shape.Join(tile));
     }
 

@@ -26,6 +26,7 @@ public sealed record TributeWindow(
     /// <summary>The bars are cut this finely so that the gate can bend them as they are.</summary>
     const float BarSegment = .045f;
 
+    static readonly Color MatRed = new(.36f, .07f, .035f);
     static readonly Rect Opening = WindowOpening;
 
     public static TributeWindow Build(Node room)
@@ -48,24 +49,21 @@ public sealed record TributeWindow(
             marker,
             station.Child("Dragon"),
             station.Child("Tribute mouth", new(.2f, 1.3f, -.3f)),
-            [.. Enumerable.Range(0, 4).Select(i => station.Child("Tribute rest", new(.22f, TrayHeight + .03f, -.68f + i * .135f)))],
+            [.. Enumerable.Range(0, 4).Select(Rest)],
             Meter.Mount(station, "Tribute meter mount"),
             WarningMarks.Mount(station, "Warning marks mount"),
             bell,
             bell.Part("Bell button", plunger, Palette.Steel, at: new(0, .178f, 0)));
+
+        Node Rest(int index) => station.Child("Tribute rest", new(.22f, TrayHeight + .03f, -.68f + index * .135f));
     }
 
     static Shape Surround(Dice dice)
     {
-        const int Courses = 4;
-        var height = Opening.Height / Courses;
-        var jambs = Shape.Many(Courses * 2, i =>
-        {
-            var (y, width) = (Opening.Y + i / 2 * height, i / 2 % 2 == 0 ? .17f : .25f);
-            var (from, to) = i % 2 == 0 ? (Opening.X - width, Opening.X) : (Opening.XMax, Opening.XMax + width);
-            return Masonry.Ashlar(new(from, y, WallFace - .05f), new(to, y + height, .17f), dice);
-        });
-        var sill = Masonry.Ashlar(new(Opening.X - .24f, .88f, WallFace - .07f), new(Opening.XMax + .24f, Opening.Y, .2f), dice);
+        var jambs = Masonry.Jambs(4, Opening.Width / 2, Opening.Height, .25f, .42f, dice)
+            .Move(Opening.Center.X, Opening.Y, WallFace - .05f);
+        var sill = Masonry.Ashlar(
+            new(Opening.X - .24f, .88f, WallFace - .07f), new(Opening.XMax + .24f, Opening.Y, .2f), dice);
         var lintel = Shape.Many(5, i => Masonry.Ashlar(
             new(-.96f + i * .444f, Opening.YMax, WallFace - (i == 2 ? .11f : .07f)),
             new(-.52f + i * .444f, Opening.YMax + (i == 2 ? .33f : .27f), .17f),
@@ -87,8 +85,10 @@ public sealed record TributeWindow(
         }
 
         gate.Part("Bar collar", collars, Palette.Iron);
-        gate.Part("Security crossbar", Forged(new(Opening.X, 2.26f, .02f), new(Opening.XMax, 2.26f, .02f), .04f, .016f), Palette.Iron);
-        gate.Part("Pass-through lip", Forged(new(Opening.X, Lip, 0), new(Opening.XMax, Lip, 0), .04f, .042f), Palette.Iron);
+        gate.Part("Security crossbar",
+            Forged(new(Opening.X, 2.26f, .02f), new(Opening.XMax, 2.26f, .02f), .04f, .016f), Palette.Iron);
+        gate.Part("Pass-through lip", Forged(new(Opening.X, Lip, 0), new(Opening.XMax, Lip, 0), .04f, .042f),
+            Palette.Iron);
     }
 
     static Shape Forged(Vector3 from, Vector3 to, float width, float depth, float twist = 0) => Shape.Sweep(
@@ -99,13 +99,16 @@ public sealed record TributeWindow(
     static Shape Tray(Dice dice)
     {
         const float Middle = .22f;
-        var plate = Shape.Box(new(-.7f, TrayHeight - .025f, -.79f), new(.7f, TrayHeight, .18f), .006f).Sliced(4, Vector3.UnitX);
+        var plate = Shape.Box(new(-.7f, TrayHeight - .025f, -.79f), new(.7f, TrayHeight, .18f), .006f)
+            .Sliced(4, Vector3.UnitX);
         var rim = Strap(1.44f, .075f, 10).Move(0, TrayHeight - .02f, -.795f)
             + Strap(.56f, .075f, 4).Turn(0, -90, 0).Move(.708f, TrayHeight - .02f, -.52f).MirrorX();
         var bed = Timber(new(-.69f, 1, -.77f), new(.69f, TrayHeight - .025f, WallFace), dice);
         var brace = Shape.Beam(new(.52f, .42f, WallFace), new(.52f, 1.02f, -.7f), .09f, .09f).Worn(1.15f)
             + Timber(new(.46f, .25f, WallFace - .08f), new(.58f, 1, WallFace), dice);
-        return (plate.Worn(1.3f).Shade(.72f).In(Palette.Iron.Colored(Color.Hex(0x9A7444))) + rim + (bed + brace.MirrorX()).In(Palette.Oak)).Move(Middle, 0, 0);
+        var mat = Shape.Box(1.3f, .006f, .54f, 0).Move(0, TrayHeight, -.48f).In(Palette.Cloth.Colored(MatRed))
+            + Frame(1.3f, .54f, .014f, .012f).Turn(90, 0, 0).Move(0, TrayHeight, -.48f).In(Palette.Brass);
+        return (plate.In(Palette.BlackIron) + mat + rim + (bed + brace.MirrorX()).In(Palette.Oak)).Move(Middle, 0, 0);
     }
 
     static Shape BellBracket(Dice dice) =>
@@ -113,11 +116,15 @@ public sealed record TributeWindow(
         + Shape.Beam(new(0, -.4f, .3f), new(0, -.04f, -.08f), .06f, .06f)).In(Palette.Oak);
 
     static Shape BellDome() =>
-        Shape.Lathe([(.125f, 0), (.125f, .014f), (.1f, .03f), (.03f, .036f), (.03f, .06f)], 16).Worn().In(Palette.BlackIron)
-        + Shape.Lathe(Outline.Of((.11f, .048f), (.114f, .056f)) + Outline.Arc(.104f, 5, 80, 5).Scale(1, .9f).Move(0, .056f)
+        Shape.Lathe([(.125f, 0), (.125f, .014f), (.1f, .03f), (.03f, .036f), (.03f, .06f)], 16).Worn()
+            .In(Palette.BlackIron)
+        + Shape.Lathe(
+        Outline.Of((.11f, .048f), (.114f, .056f)) + Outline.Arc(.104f, 5, 80, 5).Scale(1, .9f).Move(0, .056f)
             + [(.016f, .16f)], 20).In(Palette.Gold);
 
     /// <summary>Not quite black: a cold haze far off, against which the bars show.</summary>
-    static Shape Lair() => Shape.Box(new(-5, -.5f, .16f), new(5, 6, 7), 0).Without(-Vector3.UnitZ).Divided(1.2f).InsideOut()
-        .Paint(point => Color.Lerp(new(.02f, .03f, .055f), new(.09f, .15f, .26f), (point.Y + Lumps.At(point, 2) * 1.5f) / 6));
+    static Shape Lair() =>
+        Shape.Box(new(-5, -.5f, .16f), new(5, 6, 7), 0).Without(-Vector3.UnitZ).Divided(1.2f).InsideOut()
+        .Paint(point => Color.Lerp(new(.02f, .03f, .055f), new(.09f, .15f, .26f),
+        (point.Y + Lumps.At(point, 2) * 1.5f) / 6));
 }

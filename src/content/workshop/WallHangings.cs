@@ -40,7 +40,8 @@ static class WallHangings
         var length = .36f + i * .15f;
         var staple = Shape.Box(.09f, .09f, .02f).Worn() + Rivet(.02f).Move(0, 0, -.01f);
         var cuff = Shape.Band(.05f, .04f, .012f, 10).Turn(70, 20, 0).Move(0, -length - .045f, -.05f);
-        return (staple + Shape.Chain([new(0, 0, -.03f), new(0, -length, -.04f)], .08f) + cuff).Move(i * .26f - .13f, 0, 0);
+        return (staple + Shape.Chain([new(0, 0, -.03f), new(0, -length, -.04f)], .08f) + cuff)
+            .Move(i * .26f - .13f, 0, 0);
     }).In(Palette.Iron);
 
     static Shape Shield(Dice dice)

@@ -1,9 +1,10 @@
-using Quenmar.Content;
 using Quenmar.Content.Workshop;
+using Quenmar.Game.Rules;
+using Quenmar.Workbench.Staging;
 
 namespace Quenmar.Workbench.Shots;
 
-/// <summary>The room itself, from its middle and from before each station.</summary>
+/// <summary>The room on the second day, from its middle and from before each station.</summary>
 static class WorkshopShots
 {
     const float EyeHeight = 1.72f;
@@ -29,7 +30,19 @@ static class WorkshopShots
 
     static Node Open(Shoot shoot)
     {
-        shoot.Start(ContentLibrary.Game(WorkshopScene.Build)).RunFor(2);
+        var smith = new Smith(shoot.Host);
+        smith.EnterGame();
+        foreach (var relic in (string[])[ItemIds.Phoenix, ItemIds.Bellows, ItemIds.Hook, ItemIds.Rage, ItemIds.Spine])
+            smith.Grant(relic);
+        smith.EndDay();
+        smith.Await(() => !smith.Room.IssuingSwords && smith.Room.Swords.Count > 0, "the next day's swords");
+        foreach (var (hook, grade) in ((int, int)[])[(0, 5), (2, 12)])
+        {
+            smith.SetGrade(smith.Take(), grade);
+            smith.Do(smith.Room.Rack(smith.Room.rackSlots[hook]));
+        }
+
+        shoot.Host.RunFor(2);
         return new Node("Photographer").Add(new Camera { FieldOfView = 64 }).Node;
     }
 
@@ -37,6 +50,7 @@ static class WorkshopShots
     {
         camera.Position = frame.ToWorld(eye);
         camera.LookAt(frame.ToWorld(target));
+        Overlay.Clear();
         shoot.Snap(name);
     }
 }
