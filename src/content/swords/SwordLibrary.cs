@@ -11,6 +11,7 @@ public static class SwordLibrary
     static readonly SwordFamily[] Families =
     [
         BasicSwords.Family,
+        HolySwords.Family,
     ];
 
     /// <summary>All the swords, the special families included.</summary>
