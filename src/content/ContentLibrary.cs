@@ -21,7 +21,10 @@ public static class ContentLibrary
         registered = true;
         Data.DataLibrary.Register();
         Fonts.FontLibrary.Register();
+        Shaders.AtmosphereLibrary.Register();
         Shaders.OutlineShaders.Register();
+        Relics.RelicLibrary.Register();
         Swords.SwordLibrary.Register();
+        Touch.TouchContent.Register();
     }
 }

@@ -11,10 +11,16 @@ public static class GameStartup
         KarvoLocalization.Reset();
         KarvoAchievements.Reset();
         KarvoCodex.Reset();
+        KarvoAndroidDisplayRate.Reset();
+        KarvoMobileInput.ResetStatics();
+        SwordLook.KarvoSwordEvolution.ResetHeightCache();
     }
 
     /// <summary>Makes the objects that outlive scene loads.</summary>
     public static void Boot()
     {
+        KarvoFramePacing.Boot();
+        KarvoMobileInput.Boot();
+        KarvoMobileQuality.Boot();
     }
 }

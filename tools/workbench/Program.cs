@@ -1,4 +1,5 @@
 using Quenmar.Desktop;
+using Quenmar.Workbench.Balance;
 using Quenmar.Workbench.Pictures;
 using Quenmar.Workbench.Shots;
 
@@ -12,6 +13,7 @@ static class Program
         ("shots", "DIR [NAME...] [--language CODE] [--size WxH]", ShotsVerb.Run),
         ("pictures", "DIR", PicturesVerb.Run),
         ("look", "FILE RESOURCE... [--size WxH]", LookVerb.Run),
+        ("balance", "[RUNS]", BalanceVerb.Run),
     ];
 
     static int Main(string[] arguments)

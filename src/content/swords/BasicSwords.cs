@@ -73,11 +73,11 @@ static class BasicSwords
     static void IronDoor(SwordModel sword)
     {
         const float Thickness = 0.07f;
-        var arch = (Outline)[(-0.29f, 0.34f), (0.29f, 0.34f)] + Outline.Arc(0.29f, 0, 180).Move(0, 1.42f);
+        var arch = Outline.Of((-0.29f, 0.34f), (0.29f, 0.34f)) + Outline.Arc(0.29f, 0, 180).Move(0, 1.42f);
         var hatch = Outline.Rectangle(0.22f, 0.17f).Move(0, 1.4f);
         var frame = Shape.Extrude(arch, 0.1f, 0.012f, arch.Inset(0.04f)) + Shape.Extrude(hatch.Inset(-0.03f), 0.1f, 0.01f, hatch);
         var bars = Shape.Cylinder(0.011f, 0.18f, 6).Move(-0.055f, 1.4f, 0).Repeat(3, 0.055f, 0, 0);
-        sword.Solid("Door", Shape.Extrude(arch.Inset(0.01f), Thickness, 0.005f, hatch).In(Steel) + (frame.Worn() + bars).In(Palette.BlackIron));
+        sword.Solid("Door", Shape.Extrude(arch.Inset(0.01f), Thickness, 0.005f, hatch).In(DarkSteel) + (frame.Worn() + bars).In(Palette.BlackIron));
 
         Outline strap = [(-0.3f, -0.04f), (0.05f, -0.025f), (0.09f, -0.055f), (0.17f, 0), (0.09f, 0.055f), (0.05f, 0.025f), (-0.3f, 0.04f)];
         var hinge = (Shape.Extrude(strap, 0.11f, 0.008f).Worn() + Shape.Cylinder(0.036f, 0.17f, 8).Move(-0.32f, 0, 0)).In(Palette.BlackIron)

@@ -8,7 +8,7 @@ namespace Quenmar.Content.Swords;
 /// </summary>
 static class SwordMetals
 {
-    public static Material Steel { get; } = Make("Blade steel", 0xB9C0C8, 0.62f);
+    public static Material Steel { get; } = Make("Blade steel", 0x9AA2AC, 0.62f);
     public static Material DarkSteel { get; } = Make("Blued steel", 0x59616E, 0.58f);
     public static Material Edge { get; } = Make("Honed edge", 0xE6EBF0, 0.8f);
     public static Material Silver { get; } = Make("Silver", 0xEEF1F6, 0.8f);

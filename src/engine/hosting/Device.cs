@@ -5,4 +5,7 @@ public static class Device
 {
     /// <summary>The touch form: fingers instead of keys and mouse.</summary>
     public static bool IsTouch { get; internal set; }
+
+    /// <summary>The handheld's display; none on a desktop.</summary>
+    public static IDeviceDisplay? Display { get; set; }
 }

@@ -68,6 +68,7 @@ public static class GameLoop
         World.Clear();
         App.Reset(launch);
         Device.IsTouch = launch.Touch;
+        Device.Display = launch.Touch ? new MemoryDisplay(launch.Size) : null;
         Display.Reset(launch.Size);
         Clock.Reset();
         Simulation.Reset();

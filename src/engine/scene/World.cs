@@ -16,8 +16,13 @@ public static class World
 
     public static IReadOnlyList<Node> Roots => TopNodes;
 
-    /// <summary>Lets a top-level node outlive scene loads.</summary>
-    public static void Keep(Node root) => Persistent.Add(root);
+    /// <summary>Makes a top-level node that outlives scene loads.</summary>
+    public static Node Lasting(string name)
+    {
+        var node = new Node(name);
+        Persistent.Add(node);
+        return node;
+    }
 
     /// <summary>Loads the scene afresh at the start of the next frame.</summary>
     public static void Reload() => reloadRequested = true;

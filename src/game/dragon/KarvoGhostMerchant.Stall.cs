@@ -31,7 +31,7 @@ public sealed partial class KarvoGhostMerchant
             ItemIds.WorldTree => set?.worldTreeTemplates.ElementAtOrDefault(offer.grade / 2),
             ItemIds.Seafood => set?.seafoodTemplates.ElementAtOrDefault(offer.grade / 2),
             ItemIds.Funerary => set?.funeraryTemplates.ElementAtOrDefault(offer.grade / 2),
-            _ => set?.catalogue.entries.FirstOrDefault(entry => entry.id == appearance)?.template,
+            _ => set?.catalogue?.Find(appearance)?.template,
         };
     }
 

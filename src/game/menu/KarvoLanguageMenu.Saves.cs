@@ -18,7 +18,7 @@ public sealed partial class KarvoLanguageMenu
             return T("slotEmpty");
         }
 
-        return $"{T("slotRound").Replace("{0}", run.round.ToString())}  ·  {run.Record.Duration}";
+        return $"{T("slotRound").Replace("{0}", run.round.ToString())}  ·  {run.Record?.Duration ?? "00:00"}";
     }
 
     void ReadSaveSlots()

@@ -34,7 +34,7 @@ static class RewindEffect
         for (int i = 0; i < pieces.Length; i++)
         {
             pieces[i] = new Node("Returning steel", stage) { LocalScale = PieceSize };
-            pieces[i].Add(new MeshVisual { Mesh = Mesh.Cube, Material = steel });
+            pieces[i].Add(new MeshVisual { Mesh = Primitives.Cube, Material = steel });
         }
         return pieces;
     }

@@ -21,7 +21,7 @@ public sealed partial class VelkKarvoRoom
 
         var offer = campaign.merchantOffers[index]!;
         double price = offer.price;
-        var counter = merchant.items[index]!.Node.Position;
+        var counter = merchant.Items[index].Node.Position;
         telemetry.ObserveOffers(merchant: true);
         if (!HasModel(offer))
             return Refuse(TextKeys.SwordModelMissing);

@@ -85,7 +85,7 @@ public sealed partial class VelkKarvoRoom
             working = player.working,
             fov = view.FieldOfView,
             cooldown = MathF.Max(0, nextStrike - Clock.Time),
-            gateCenter = dragon?.Gate?.center ?? 0,
+            gateCenter = dragon?.Gate?.SavedCenter ?? 0,
             gateBroken = dragon?.Gate?.Broken ?? false,
             delivered = delivered,
             ordersLeft = ordersLeft,

@@ -34,7 +34,7 @@ public static class KarvoAchievements
 
     public static bool Has(string id) => Progress.earned.Contains(id);
 
-    /// <summary>Opens the shop to earned relics, and silently awards what the codex shows was already achieved.</summary>
+    /// <summary>Opens the shop to earned relics, and silently awards what the codex already shows.</summary>
     public static void Initialize()
     {
         KarvoEconomy.PermanentUnlock = Has;

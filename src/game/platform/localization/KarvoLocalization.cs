@@ -15,8 +15,8 @@ public static partial class KarvoLocalization
         Tables.Translation(languageCode, key) ?? BaseText(key) ?? fallback ?? key;
 
     /// <summary>
-    /// <see cref="T"/> with its {named} placeholders filled. The values come in the order in which the Korean text first
-    /// uses the names, so that a translation is free to reorder, repeat or drop them.
+    /// <see cref="T"/> with its {named} placeholders filled. The values come in the order in which the Korean text
+    /// first uses the names, so that a translation is free to reorder, repeat or drop them.
     /// </summary>
     public static string F(string key, params object?[] values)
     {

@@ -1,6 +1,6 @@
 namespace Quenmar.Game.Platform;
 
-/// <summary>Applies the settings when the room starts, and puts the scene's own speakers under the volume sliders.</summary>
+/// <summary>Applies the settings when the room starts, and puts the scene's speakers under the sliders.</summary>
 public sealed class KarvoSettingsRuntime : Component
 {
     public static void RegisterSceneSources()

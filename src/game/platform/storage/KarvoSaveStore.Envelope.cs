@@ -22,5 +22,7 @@ public static partial class KarvoSaveStore
         return Encoding.UTF8.GetBytes(Json.Write(envelope, indented: true));
     }
 
+    static bool IsIntact(Envelope envelope) => envelope.payload != "" && Hash(envelope.payload) == envelope.checksum;
+
     static string Hash(string text) => Convert.ToBase64String(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 }

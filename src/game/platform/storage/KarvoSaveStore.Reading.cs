@@ -52,7 +52,7 @@ public static partial class KarvoSaveStore
         var envelope = Parse<Envelope>(File.ReadAllText(path), whenNull: "Invalid save envelope");
         if (envelope.version > EnvelopeVersion)
             throw new NewerSaveException();
-        if (envelope.version != EnvelopeVersion || envelope.payload == "" || Hash(envelope.payload) != envelope.checksum)
+        if (envelope.version != EnvelopeVersion || !IsIntact(envelope))
             throw new InvalidDataException("Invalid save envelope");
 
         var record = Parse<T>(envelope.payload, whenNull: "Empty save");

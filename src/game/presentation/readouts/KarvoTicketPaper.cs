@@ -45,7 +45,7 @@ public sealed class KarvoTicketPaper : Component
 
     public void Refresh(KarvoCampaign run)
     {
-        var sword = room.OnAnvil is { broken: false, place: VelkSword.Place.Anvil } onAnvil ? onAnvil : null;
+        var sword = room.OnAnvil is { broken: false, place: SwordPlace.Anvil } onAnvil ? onAnvil : null;
         KarvoEconomy.FillDeck(run, common);
         KarvoEconomy.FillTicketDeck(sword, run, sword is not null && room.InFever, current);
         bool seal = run.Rank(ItemIds.Seal) > 0;

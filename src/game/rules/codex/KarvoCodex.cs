@@ -88,7 +88,8 @@ public static partial class KarvoCodex
     public static bool KnownRelic(KarvoItemDefinition? item) =>
         item != null && (FoundRelic(item.id) || (item.unlock != "" && KarvoAchievements.Has(item.unlock)));
 
-    public static bool RelicUnlocked(KarvoItemDefinition item) => item.unlock == "" || KarvoAchievements.Has(item.unlock);
+    public static bool RelicUnlocked(KarvoItemDefinition item) =>
+        item.unlock == "" || KarvoAchievements.Has(item.unlock);
 
     public static void ObserveRelics(KarvoCampaign run)
     {

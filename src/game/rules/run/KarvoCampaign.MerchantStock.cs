@@ -62,7 +62,8 @@ public sealed partial class KarvoCampaign
     }
 
     bool MerchantCarries(KarvoItemDefinition item) =>
-        item.consumable && item.min <= round && (item.id != ItemIds.Oblivion || (OblivionUnspent && missedTributes > 0));
+        item.consumable && item.min <= round
+        && (item.id != ItemIds.Oblivion || (OblivionUnspent && missedTributes > 0));
 
     /// <summary>The first visit always brings a ward and a rewind, and later ones lead with either.</summary>
     KarvoItemDefinition? ChooseWare(int slot, List<KarvoItemDefinition> pool, Func<double> random)

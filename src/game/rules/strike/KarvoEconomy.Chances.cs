@@ -9,7 +9,7 @@ public static partial class KarvoEconomy
     internal const int MaxScars = 4;
     const int TongsGrade = 6;
 
-    /// <summary>The table of the next strike. A fully charged sword draws as in a frenzy: that strike starts it.</summary>
+    /// <summary>The next strike's table. A charged sword draws as in a frenzy: that strike starts it.</summary>
     public static KarvoChances Chances(ISword? sword, KarvoCampaign run, bool fever)
     {
         if (sword == null)

@@ -8,7 +8,7 @@ public static partial class KarvoEconomy
     const double TwinChance = 0.02;
     const string GoldSuffix = " G";
 
-    /// <summary>Resolves a drawn outcome on the sword, whose procs then tell what happened. The text is empty.</summary>
+    /// <summary>Resolves a drawn outcome; the sword's procs then tell what happened. The text is empty.</summary>
     public static string Apply(
         ISword sword, KarvoOutcome drawn, KarvoCampaign run, KarvoEnhancementBalance balance, Func<double> random,
         bool inFever)

@@ -7,7 +7,7 @@ public static class KarvoReworkRules
     public const float FeverDuration = 4;
     public const float FeverVisualDuration = 3.8f;
 
-    /// <summary>The glow dies this long before the frenzy does, so a strike begun in its light is always safe.</summary>
+    /// <summary>The glow dies this long before the frenzy, so a strike begun in its light is safe.</summary>
     public const float FeverGrace = 0.2f;
 
     /// <summary>Seconds from one strike to the next at speed 1.</summary>

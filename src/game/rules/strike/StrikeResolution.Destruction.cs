@@ -12,7 +12,7 @@ sealed partial class StrikeResolution
     const int ToothGrade = 4;
     const int ToothTickets = 4;
 
-    /// <summary>True when the blow goes on as a mere damage; false when the strike has ended, one way or another.</summary>
+    /// <summary>True when the blow goes on as a mere damage; false when the strike has ended here.</summary>
     bool SoftenDestruction()
     {
         effects.alternating = effects.diversityMask = effects.diversityCount = 0;
@@ -87,7 +87,8 @@ sealed partial class StrikeResolution
 
     void ClaimFuneral()
     {
-        if (gradeBefore < FuneralGrade || !run.Owns(ItemIds.FuneralLedger) || run.funeralClaims >= FuneralClaimsPerRound)
+        bool mourned = gradeBefore >= FuneralGrade && run.Owns(ItemIds.FuneralLedger);
+        if (!mourned || run.funeralClaims >= FuneralClaimsPerRound)
             return;
 
         run.funeralClaims++;
@@ -116,7 +117,8 @@ sealed partial class StrikeResolution
 
     void FillOssuary()
     {
-        if (gradeBefore < OssuaryGrade || !run.Owns(ItemIds.Ossuary) || previous is not { } last || !Enum.IsDefined(last))
+        bool interred = gradeBefore >= OssuaryGrade && run.Owns(ItemIds.Ossuary);
+        if (!interred || previous is not { } last || !Enum.IsDefined(last))
             return;
 
         run.EnsureOssuary();

@@ -1,0 +1,23 @@
+namespace Quenmar.Content.Relics;
+
+/// <summary>Registers every item's model, and the portrait that is painted from it.</summary>
+static class RelicLibrary
+{
+    const int PortraitSize = 384;
+
+    static readonly RelicDesign[][] Shelves =
+    [
+    ];
+
+    public static void Register()
+    {
+        foreach (var design in Shelves.SelectMany(shelf => shelf))
+        {
+            string path = "Karvo/Relics/" + design.Id;
+            var portrait = new Portrait(() => Resources.Load<Node>(path));
+            portrait = portrait with { Angles = design.View ?? portrait.Angles };
+            Resources.Register(path, () => RelicModel.Build(design));
+            Resources.Register("Karvo/RelicPortraits/" + design.Id, () => Texture.Picture(portrait, PortraitSize, PortraitSize));
+        }
+    }
+}
