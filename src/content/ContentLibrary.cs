@@ -19,6 +19,7 @@ public static class ContentLibrary
         if (registered)
             return;
         registered = true;
+        Creatures.CreatureLibrary.Register();
         Data.DataLibrary.Register();
         Fonts.FontLibrary.Register();
         Shaders.AtmosphereLibrary.Register();

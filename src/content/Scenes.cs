@@ -5,7 +5,7 @@ public static class Scenes
 {
     static readonly (string Name, Func<Node> Build)[] All =
     [
-        ("workshop", () => Node.Template("Workshop")),
+        ("workshop", Workshop.WorkshopScene.Build),
         ("evolution", Swords.ReviewScenes.Evolution),
         ("runeblade", Swords.ReviewScenes.Runeblade),
     ];

@@ -25,7 +25,7 @@ sealed class WindowHost(GlWindow window)
 
         GameLoop.Start(game, launch with { Size = window.Size });
         using var sound = new SoundDevice();
-        using var renderer = new GlRenderer(window.Gl);
+        using var renderer = new GlRenderer(window.Gl) { KeepsPace = true };
         var drawList = new DrawList();
         clock.Restart();
         Clock.WallClock = () => Now;

@@ -11,7 +11,7 @@ public static class Palette
 {
     static readonly ConcurrentDictionary<(object Kind, Color Color), Material> variants = [];
 
-    public static Material Stone => field ??= Make("Stone", 0x8A857C, Finish.Stone, smoothness: .22f);
+    public static Material Stone => field ??= Make("Stone", 0x8B8482, Finish.Stone, smoothness: .22f);
     public static Material Brick => field ??= Make("Brick", 0x96583F, Finish.Grit, smoothness: .15f);
 
     /// <summary>Grey stone with a pattern of small blocks (7 x 4 cm; change with <see cref="Shape.Tiled"/>).</summary>

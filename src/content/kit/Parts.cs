@@ -26,6 +26,18 @@ public static class Parts
         this Node parent, string name, Shape shape, Material material, Vector3 at = default) =>
         parent.Child(name, at).Add(new MeshVisual { Mesh = shape.ToMesh(name), Material = material });
 
+    /// <summary>
+    /// Darkens the visuals' vertices wherever they come within <paramref name="reach"/> of each other as they now
+    /// stand: <see cref="Shape.Occluded(Occlusion, float)"/> for a model of many parts. They must not share meshes.
+    /// </summary>
+    public static void BakeOcclusion(IReadOnlyList<MeshVisual> visuals, float reach, float strength)
+    {
+        var placed = visuals.Select(visual => ShapeOf(visual.Mesh!).Transform(visual.Node.LocalToWorld)).ToArray();
+        var occlusion = new Occlusion(Shape.Join(placed), reach);
+        Parallel.For(0, placed.Length, i => visuals[i].Mesh!.SetColors(Array.ConvertAll(
+            placed[i].Occluded(occlusion, strength).Patches[0].Corners, corner => Color.FromVector(corner.Tint))));
+    }
+
     /// <summary>The whole shape as one mesh, whatever its materials.</summary>
     public static Mesh ToMesh(this Shape shape, string name = "Shape")
     {
@@ -37,5 +49,13 @@ public static class Parts
         mesh.SetColors(Array.ConvertAll(corners, corner => Color.FromVector(corner.Tint)));
         mesh.SetTriangles(triangles);
         return mesh;
+    }
+
+    static Shape ShapeOf(Mesh mesh)
+    {
+        var corners = new Corner[mesh.VertexCount];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = new(mesh.Positions[i], mesh.Normals[i], mesh.Uvs[i], mesh.Colors[i].ToVector());
+        return new(new Patch(corners, mesh.AllTriangles()));
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quenmar.Content.Kit;
 
 // Ready-made solids. All are centred on the origin with y as their axis, unless they say that they stand on it.
@@ -20,6 +22,7 @@ public sealed partial class Shape
     }
 
     /// <summary>A bevelled box given by two opposite corners.</summary>
+    [OverloadResolutionPriority(1)]
     public static Shape Box(Vector3 from, Vector3 to, float? bevel = null)
     {
         var size = Vector3.Abs(to - from);

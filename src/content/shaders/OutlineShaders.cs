@@ -1,6 +1,8 @@
 namespace Quenmar.Content.Shaders;
 
-/// <summary>The outline round what the player aims at: one shader marks the silhouette, the other draws outside it.</summary>
+/// <summary>
+/// The outline round what the player aims at: one shader marks the silhouette, the other draws outside it.
+/// </summary>
 static class OutlineShaders
 {
     const string MaskPath = "Karvo/InteractionMask";

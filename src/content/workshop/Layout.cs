@@ -42,13 +42,13 @@ public static class Layout
     public static readonly Spot Board = Anvil.Offset(0, 1.63f, .5f);
 
     /// <summary>The centre of the ticket sheet, on a pinboard 1.1 wide and 1.05 high.</summary>
-    public static readonly Spot TicketSheet = new(1.32f, 1.52f, 2.9f, North);
+    public static readonly Spot TicketSheet = new(1.21f, 1.52f, 2.9f, North);
 
     /// <summary>On the floor under the middle of the furnace's front, across the north-west corner.</summary>
     public static readonly Spot Furnace = new(-1.93f, 0, 1.93f, -45);
 
     /// <summary>Where new swords start, inside the wall; they leave the chute 1.2 further along its forward.</summary>
-    public static readonly Spot Issue = new(new(1.8f, 2.86f, 3.3f), new(28, South, 0));
+    public static readonly Spot Issue = new(new(1.5f, 2.86f, 3.3f), new(28, South, 0));
 
     /// <summary>The dragon's frame: on the floor at the window, +z out of the room, the wall at z -0.2.</summary>
     public static readonly Spot Dragon = new(HalfWidth + .2f, 0, .45f, East);

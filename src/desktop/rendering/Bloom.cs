@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Quenmar.Desktop.Rendering;
 
-/// <summary>Spreads what is brighter than the threshold, by halving the picture a few times and adding it up again.</summary>
+/// <summary>
+/// Spreads what is brighter than the threshold, by halving the picture a few times and adding it up again.
+/// </summary>
 sealed class Bloom(Gpu gpu) : IDisposable
 {
     const int Levels = 5;
@@ -13,7 +15,8 @@ sealed class Bloom(Gpu gpu) : IDisposable
 
     readonly GlProgram brightOnly = gpu.LinkFilter("bloom", "#define BRIGHT_ONLY\n");
     readonly GlProgram resample = gpu.LinkFilter("bloom");
-    readonly RenderTarget[] levels = [.. Enumerable.Range(0, Levels).Select(_ => new RenderTarget(gpu, TargetKind.Light))];
+    readonly RenderTarget[] levels =
+        [.. Enumerable.Range(0, Levels).Select(_ => new RenderTarget(gpu, TargetKind.Light))];
 
     /// <summary>Gives a small texture of the glow.</summary>
     public uint Spread(RenderTarget scene, float threshold)

@@ -8,10 +8,13 @@ static class CubeSheet
 {
     public const int Faces = 6;
 
-    /// <summary>Each view is a little wider than a right angle, so that filtering never crosses into a neighbour.</summary>
+    /// <summary>
+    /// Each view is a little wider than a right angle, so that filtering never crosses into a neighbour.
+    /// </summary>
     public const float Span = 1.04f;
 
-    static readonly Vector3[] Angles = [new(0, 90, 0), new(-90, 0, 0), new(0, 0, 0), new(0, -90, 0), new(90, 0, 0), new(0, 180, 0)];
+    static readonly Vector3[] Angles =
+        [new(0, 90, 0), new(-90, 0, 0), new(0, 0, 0), new(0, -90, 0), new(90, 0, 0), new(0, 180, 0)];
 
     public static Viewpoint View(int face, Vector3 position, float near, float far) =>
         new(position, Rotations.Euler(Angles[face]), float.RadiansToDegrees(2 * MathF.Atan(Span)), 1, near, far);

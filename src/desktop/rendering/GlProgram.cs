@@ -33,7 +33,8 @@ sealed unsafe class GlProgram : IDisposable
 
     public void Use() => gl.UseProgram(handle);
 
-    public void SetSampler(string name, int unit) => gl.Uniform1(Find(name), unit);
+    public void SetSampler(string name, int unit) => SetInteger(name, unit);
+    public void SetInteger(string name, int value) => gl.Uniform1(Find(name), value);
     public void Set(string name, float value) => gl.Uniform1(Find(name), value);
     public void Set(string name, Vector2 value) => gl.Uniform2(Find(name), value);
     public void Set(string name, Vector3 value) => gl.Uniform3(Find(name), value);
@@ -44,6 +45,18 @@ sealed unsafe class GlProgram : IDisposable
     {
         fixed (Vector4* first = values)
             gl.Uniform4(Find(name), (uint)values.Length, (float*)first);
+    }
+
+    /// <summary>
+    /// Sets vectors as half floats, for the shaders' <c>unpack</c>. A software rasteriser checks the bounds of every
+    /// word of a uniform for every few pixels, which costs more than the lighting itself.
+    /// </summary>
+    public void SetPacked(string name, ReadOnlySpan<Vector4> values)
+    {
+        Half* halves = stackalloc Half[values.Length * 4];
+        for (int i = 0; i < values.Length * 4; i++)
+            halves[i] = (Half)Math.Clamp(values[i / 4][i % 4], (float)Half.MinValue, (float)Half.MaxValue);
+        gl.Uniform2(Find(name), (uint)values.Length, (int*)halves);
     }
 
     public void Dispose() => gl.DeleteProgram(handle);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Quenmar.Desktop.Rendering;
@@ -5,7 +6,9 @@ namespace Quenmar.Desktop.Rendering;
 /// <summary>Draws frames with OpenGL 3.3: shadows, the lit scene, post-processing, then the overlay.</summary>
 public sealed class GlRenderer : IDisposable
 {
-    /// <summary>The most 3D pixels that a software rasteriser is asked for; a larger window is filled by scaling.</summary>
+    /// <summary>
+    /// The most 3D pixels that a software rasteriser is asked for; a larger window is filled by scaling.
+    /// </summary>
     const float SoftwarePixels = 1280 * 720;
 
     readonly GL gl;
@@ -19,6 +22,7 @@ public sealed class GlRenderer : IDisposable
     readonly OverlayPass overlay;
     readonly RenderTarget light;
     readonly RenderTarget resolved;
+    readonly SoftwareScale softwareScale = new();
     (int Width, int Height) frame;
 
     /// <param name="gl">A context that is current on this thread.</param>
@@ -38,6 +42,9 @@ public sealed class GlRenderer : IDisposable
         resolved = new RenderTarget(gpu, TargetKind.Light);
     }
 
+    /// <summary>Lets a slow software rasteriser draw the 3D picture smaller. Off, pictures are repeatable.</summary>
+    public bool KeepsPace { get; init; }
+
     public bool IsSoftware => gpu.IsSoftware;
 
     /// <summary>How many meshes, textures and shadow maps are on the GPU.</summary>
@@ -49,6 +56,7 @@ public sealed class GlRenderer : IDisposable
     /// <summary>Draws a built list and the overlay into the window's framebuffer.</summary>
     public void Render(DrawList list, int width, int height)
     {
+        long start = Stopwatch.GetTimestamp();
         frame = (width, height);
         assets.FreeOrphans();
         shadows.Update(list);
@@ -59,6 +67,10 @@ public sealed class GlRenderer : IDisposable
         if (list.Camera is { } camera && viewport is { Width: > 0, Height: > 0 })
             DrawScene(list, camera, viewport);
         overlay.Draw(width, height);
+        if (!KeepsPace || !IsSoftware)
+            return;
+        gl.Finish();
+        softwareScale.Note(Stopwatch.GetElapsedTime(start).TotalSeconds);
     }
 
     /// <summary>The last frame as RGBA, top row first. Call it before the buffers are swapped.</summary>
@@ -79,8 +91,8 @@ public sealed class GlRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (IDisposable part in (IDisposable[])[light, resolved, overlay, post, portraits, reflections, scene, shadows, assets, gpu])
-            part.Dispose();
+        IDisposable[] parts = [light, resolved, overlay, post, portraits, reflections, scene, shadows, assets, gpu];
+        Array.ForEach(parts, part => part.Dispose());
     }
 
     static byte[] Flipped(byte[] pixels, int stride)
@@ -127,8 +139,9 @@ public sealed class GlRenderer : IDisposable
     void FitLightTo(PixelRect viewport)
     {
         RenderQuality quality = RenderQuality.Current;
-        float affordable = gpu.IsSoftware ? MathF.Sqrt(SoftwarePixels / (viewport.Width * viewport.Height)) : 2;
-        float scale = Math.Min(quality.RenderScale, affordable);
+        float affordable = Math.Min(1, MathF.Sqrt(SoftwarePixels / (viewport.Width * viewport.Height)));
+        float scale =
+            IsSoftware ? Math.Min(quality.RenderScale, affordable * softwareScale.Value) : quality.RenderScale;
         int samples = gpu.IsSoftware ? 1 : Math.Clamp(quality.Multisamples, 1, gpu.MaxSamples);
         light.Resize((int)MathF.Round(viewport.Width * scale), (int)MathF.Round(viewport.Height * scale), samples);
     }

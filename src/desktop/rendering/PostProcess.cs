@@ -41,11 +41,10 @@ sealed class PostProcess(Gpu gpu) : IDisposable
     {
         program.Use();
         program.SetSampler("bloom", 1);
-        program.Set("levels", new Vector4(
-            MathF.Pow(2, post.Exposure), post.BloomIntensity * BloomGain, post.Saturation, post.ToneBalance / 100));
-        program.Set("shadowTone", post.ShadowTone);
-        program.Set("highlightTone", post.HighlightTone);
-        program.Set("vignette", new Vector2(post.VignetteIntensity, post.VignetteSmoothness));
+        program.SetPacked("grading", [
+            new(MathF.Pow(2, post.Exposure), post.BloomIntensity * BloomGain, post.Saturation, post.ToneBalance / 100),
+            new(post.ShadowTone, post.VignetteIntensity),
+            new(post.HighlightTone, post.VignetteSmoothness)]);
         program.Set("lens", new Vector4(post.LensCenter, post.LensDistortion, 1 / post.LensScale));
         program.Set("fringe", post.ChromaticAberration);
         gpu.FillViewport();

@@ -12,6 +12,7 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
 
     readonly GL gl = gpu.Gl;
     readonly SurfacePrograms programs = new(gpu);
+    readonly ObjectLighting lighting = new(gpu, shadows);
     readonly DrawOrder order = new();
     readonly RenderTarget sceneCopy = new(gpu, TargetKind.Light);
     int pass;
@@ -87,10 +88,8 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
         program.Set("cameraPosition", view.Position);
         program.Set("time", Clock.Time);
         program.Set("pixelSize", target.Texel);
-        program.Set("ambient", [around.Sky, around.Horizon, around.Ground]);
-        program.Set("fog", around.Fog);
-        program.Set("reflectionCenter", new Vector4(around.Room.Center, around.ReflectionStrength));
-        program.Set("reflectionExtents", around.Room.Extents);
+        program.SetPacked("air", [around.Sky, around.Horizon, around.Ground, around.Fog]);
+        program.SetPacked("room", [new(around.Room.Center, around.ReflectionStrength), new(around.Room.Extents, 0)]);
     }
 
     void Draw(in DrawItem item, SurfaceProgram surface, ReadOnlySpan<DrawLight> lights)
@@ -101,13 +100,13 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
         gpu.Cull(material.Cull, item.ToWorld);
         program.Set("objectToWorld", item.ToWorld);
         program.Set("normalToWorld", NormalMatrix(item.ToWorld));
-        program.Set("blending", new Vector3(
-            material.IsOpaque ? 0 : 1,
-            material.Blend == BlendMode.Additive ? 0 : 1,
-            item.Resolve(BaseMap).Texture is { Srgb: true } ? 1 : 0));
+        float alphaCounts = material.IsOpaque ? 0 : 1;
+        float hides = material.Blend == BlendMode.Additive ? 0 : 1;
+        float isSrgb = item.Resolve(BaseMap).Texture is { Srgb: true } ? 1 : 0;
+        program.SetPacked("blending", [new Vector4(alphaCounts, hides, isSrgb, 0)]);
         surface.SetProperties(item, assets);
         if (material.Shader.IsLit)
-            SetLights(item, program, lights);
+            lighting.Apply(item, program, lights);
         assets.Draw(item, material.Shader.Copies);
         Triangles += item.Mesh.Triangles(item.Submesh).Length / 3 * material.Shader.Copies;
     }
@@ -125,34 +124,5 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
         bool marks = material.Shader.Stencil == StencilMode.Mark;
         gl.StencilFunc(marks ? StencilFunction.Always : StencilFunction.Notequal, 1, 1);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, marks ? StencilOp.Replace : StencilOp.Keep);
-    }
-
-    /// <summary>The shaders pair the first light slots with the shadow maps, so casters go to the front.</summary>
-    void SetLights(in DrawItem item, GlProgram program, ReadOnlySpan<DrawLight> lights)
-    {
-        Span<int> picked = stackalloc int[Math.Min(RenderQuality.Current.LightsPerObject, LightPick.Capacity)];
-        picked = picked[..LightPick.Strongest(lights, item.Bounds, picked)];
-        Span<Vector4> lightSlots = stackalloc Vector4[LightPick.Capacity * 3];
-        Span<Vector4> shadowSlots = stackalloc Vector4[Shadows.MostPerObject * 2];
-        (int front, int back) = (0, picked.Length - 1);
-        foreach (int index in picked)
-        {
-            ref readonly DrawLight light = ref lights[index];
-            bool shadowed = light.Caster is not null && item.ReceivesShadows && front < shadows.PerObject;
-            int slot = shadowed ? front++ : back--;
-            lightSlots[slot * 3] = new Vector4(light.Position, 1 / (light.Range * light.Range));
-            lightSlots[slot * 3 + 1] = new Vector4(light.Radiance, light.Cone.Y);
-            lightSlots[slot * 3 + 2] = new Vector4(light.Direction * light.Cone.X, 0);
-            if (!shadowed)
-                continue;
-            ShadowMap map = shadows[light.Caster!];
-            shadowSlots[slot * 2] = new Vector4(map.Origin, light.Caster!.ShadowStrength);
-            shadowSlots[slot * 2 + 1] = map.Projection;
-            gpu.BindTexture(TextureUnits.FirstShadow + slot, map.Texture);
-        }
-        for (int slot = front; slot < shadows.PerObject; slot++)
-            gpu.BindTexture(TextureUnits.FirstShadow + slot, shadows.BlankTexture);
-        program.Set("lights", lightSlots);
-        program.Set("shadows", shadowSlots);
     }
 }

@@ -11,6 +11,9 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
     /// <summary>A flame's light may wander this far before its shadows are worth drawing again.</summary>
     const float Wander = 0.06f;
 
+    /// <summary>Origins lie on a grid that half floats hold exactly.</summary>
+    const float OriginStep = 1f / 64;
+
     readonly RenderTarget settled = new(gpu, TargetKind.Shadow);
     readonly RenderTarget shown = new(gpu, TargetKind.Shadow);
     readonly (long Settled, long Moving)[] drawn = new (long, long)[CubeSheet.Faces];
@@ -60,7 +63,7 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
         bool stayed = Vector3.Distance(lens.Position, light.Node.Position) < Wander;
         if (stayed && (lens.Near, lens.Far, lens.Size) == (light.ShadowNear, far, size))
             return;
-        lens = (light.Node.Position, light.ShadowNear, far, size);
+        lens = (Vector3.Round(light.Node.Position / OriginStep) * OriginStep, light.ShadowNear, far, size);
         settled.Resize(size * 3, size * 2);
         shown.Resize(size * 3, size * 2);
         Array.Fill(drawn, (-1, -1));

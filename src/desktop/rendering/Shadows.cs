@@ -14,11 +14,14 @@ sealed class Shadows : IDisposable
         maps = new GpuCache<Light, ShadowMap>(_ => new ShadowMap(gpu, assets, depthOnly));
         blank = new RenderTarget(gpu, TargetKind.Shadow);
 
-        // Not a power of two, like the real maps: a software rasteriser would compile its shaders again for one that is.
+        // Not a power of two, like the real maps: a software rasteriser would compile its shaders again for one that
+        // is.
         blank.Resize(3, 3);
     }
 
-    /// <summary>How many maps the lit shaders read. It only grows, since every change compiles them all again.</summary>
+    /// <summary>
+    /// How many maps the lit shaders read. It only grows, since every change compiles them all again.
+    /// </summary>
     public int PerObject { get; private set; }
 
     public int Count => maps.Count;

@@ -25,7 +25,8 @@ sealed partial class SurfacePrograms(Gpu gpu)
     static readonly int Cutoff = ShaderProperty.IdOf("_Cutoff");
     static readonly int Metallic = ShaderProperty.IdOf("_Metallic");
     static readonly int Smoothness = ShaderProperty.IdOf("_Smoothness");
-    static readonly Shader Broken = new("Broken", "void surface(inout Surface s) { s.albedo = vec3(1, 0, 1); }") { IsLit = false };
+    static readonly Shader Broken =
+        new("Broken", "void surface(inout Surface s) { s.albedo = vec3(1, 0, 1); }") { IsLit = false };
 
     readonly Dictionary<(Shader, Features, int Shadows, int Keywords), SurfaceProgram> variants = [];
     readonly Dictionary<(Shader, string), int> keywordBits = [];

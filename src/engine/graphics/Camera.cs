@@ -1,6 +1,8 @@
 namespace Quenmar.Engine.Graphics;
 
-/// <summary>The eye that a frame is drawn from. Screen points are pixels from the bottom left, with depth in z.</summary>
+/// <summary>
+/// The eye that a frame is drawn from. Screen points are pixels from the bottom left, with depth in z.
+/// </summary>
 public sealed class Camera : Component
 {
     static readonly List<Camera> looking = [];
@@ -21,7 +23,9 @@ public sealed class Camera : Component
     /// <summary>Whether volumes apply; tone mapping always does.</summary>
     public bool PostProcessing { get; set; } = true;
 
-    /// <summary>Whether shaders may read the opaque scene behind them. Without it those that do are not drawn.</summary>
+    /// <summary>
+    /// Whether shaders may read the opaque scene behind them. Without it those that do are not drawn.
+    /// </summary>
     public bool KeepsSceneColor { get; set; }
 
     public float Aspect => PixelSize.X / PixelSize.Y;

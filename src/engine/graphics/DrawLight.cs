@@ -1,19 +1,21 @@
 namespace Quenmar.Engine.Graphics;
 
-/// <summary>A light as one frame sees it. Every kind is a cone with a range, so that shaders need no branches.</summary>
+/// <summary>
+/// A light as one frame sees it. Every kind is a cone with a range, so that shaders need no branches.
+/// </summary>
 /// <param name="Radiance">Linear colour times intensity.</param>
 /// <param name="Cone">Scale and offset that turn the cosine off the axis into 0 at the edge and 1 in the core.</param>
 /// <param name="Caster">The light, when it casts shadows this frame.</param>
 public readonly record struct DrawLight(
     Vector3 Position, Vector3 Direction, Vector3 Radiance, float Range, Vector2 Cone, Light? Caster = null)
 {
-    const float SunDistance = 1000;
+    const float SunDistance = 100;
 
     static readonly Vector2 AllRound = new(0, 1);
 
     /// <summary>A directional light: a lamp so far off that its rays are parallel and do not fade.</summary>
     public static DrawLight Sun(Vector3 direction, Vector3 radiance) => new(
-        -direction * SunDistance, direction, radiance * SunDistance * SunDistance, SunDistance * 100, AllRound);
+        -direction * SunDistance, direction, radiance * SunDistance * SunDistance, SunDistance * 10, AllRound);
 
     internal static DrawLight From(Light light, bool shadows)
     {

@@ -36,7 +36,9 @@ public sealed class DrawList
             Bounds = mesh.Bounds.Transformed(toWorld),
         });
 
-    /// <summary>Forgets the last frame's submissions and overlay. Every host calls it before a frame's updates.</summary>
+    /// <summary>
+    /// Forgets the last frame's submissions and overlay. Every host calls it before a frame's updates.
+    /// </summary>
     public static void BeginFrame()
     {
         submitted.Clear();

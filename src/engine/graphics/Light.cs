@@ -6,7 +6,9 @@ public enum LightKind { Point, Spot, Directional }
 /// <summary>How fine a light's shadow map is.</summary>
 public enum ShadowTier { Low, Medium, High }
 
-/// <summary>A lamp. At intensity 1 it shows a white surface one metre away as white, and falls off with the square.</summary>
+/// <summary>
+/// A lamp. At intensity 1 it shows a white surface one metre away as white, and falls off with the square.
+/// </summary>
 public sealed class Light : Component
 {
     internal static readonly List<Light> Shining = [];

@@ -1,6 +1,8 @@
 namespace Quenmar.Engine.Graphics;
 
-/// <summary>How a model sits for a <see cref="Texture.Picture"/>: it is framed to fill it, under key and rim light.</summary>
+/// <summary>
+/// How a model sits for a <see cref="Texture.Picture"/>: it is framed to fill it, under key and rim light.
+/// </summary>
 /// <param name="Model">Gives the template; called only when the picture is painted.</param>
 public sealed record Portrait(Func<Node?> Model)
 {

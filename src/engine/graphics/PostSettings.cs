@@ -1,6 +1,8 @@
 namespace Quenmar.Engine.Graphics;
 
-/// <summary>The effects of one frame: every volume's <see cref="PostProfile"/> blended over a neutral picture.</summary>
+/// <summary>
+/// The effects of one frame: every volume's <see cref="PostProfile"/> blended over a neutral picture.
+/// </summary>
 public struct PostSettings()
 {
     public float Exposure;

@@ -32,7 +32,8 @@ public class PropertySet
 
     public void SetFloat(string name, float value) => SetVector(name, new Vector4(value, 0, 0, 0));
     public void SetVector(string name, Vector4 value) => Set(new(ShaderProperty.IdOf(name), value, value));
-    public void SetTexture(string name, Texture? texture) => Set(new(ShaderProperty.IdOf(name), default, default, texture));
+    public void SetTexture(string name, Texture? texture) =>
+        Set(new(ShaderProperty.IdOf(name), default, default, texture));
 
     public void SetColor(string name, Color color) =>
         Set(new(ShaderProperty.IdOf(name), color.ToVector(), Srgb.ToLinear(color)));

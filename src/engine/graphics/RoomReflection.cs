@@ -16,7 +16,9 @@ public sealed class RoomReflection : Component
 
     public float Intensity { get; set; } = 1;
 
-    /// <summary>How much brighter than life the photograph is taken: a dark room needs it for its metal to shine.</summary>
+    /// <summary>
+    /// How much brighter than life the photograph is taken: a dark room needs it for its metal to shine.
+    /// </summary>
     public float Exposure { get; set; } = 3;
 
     /// <summary>Of several, the most important is used.</summary>

@@ -39,7 +39,9 @@ public sealed class Texture : Asset
     /// <summary>Whether texels are blended; off gives hard pixels.</summary>
     public bool Smooth { get; init; } = true;
 
-    /// <summary>Whether a base map holds sRGB colours. Normal and gloss maps are always read as plain numbers.</summary>
+    /// <summary>
+    /// Whether a base map holds sRGB colours. Normal and gloss maps are always read as plain numbers.
+    /// </summary>
     public bool Srgb { get; init; } = true;
 
     /// <summary>The model that a renderer still has to paint into this texture, if any.</summary>

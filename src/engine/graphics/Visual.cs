@@ -28,7 +28,9 @@ public abstract class Visual : Component
     /// <summary>Among transparent things of one queue, a higher order is drawn later whatever its distance.</summary>
     public int SortingOrder { get; set; }
 
-    /// <summary>This visual's own property values. Write straight into it; <c>Clear</c> shows the materials again.</summary>
+    /// <summary>
+    /// This visual's own property values. Write straight into it; <c>Clear</c> shows the materials again.
+    /// </summary>
     public Overrides Overrides => overrides ??= new Overrides();
 
     /// <summary>The box round the geometry in the node's own space.</summary>

@@ -27,7 +27,7 @@ static class Lettering
         });
 
     /// <summary>Adds a fixed label, named by its words.</summary>
-    public static WorldText Label(this Node parent, string words, Vector3 at, float em, Color ink, Align anchor)
+    public static WorldText Letter(this Node parent, string words, Vector3 at, float em, Color ink, Align anchor)
     {
         var text = parent.Write(words, at, em, ink, anchor);
         text.Text = words;
@@ -36,7 +36,7 @@ static class Lettering
 
     public static WorldText OutcomeName(this Node parent, int outcome, Vector3 at, float em, Color ink, Align anchor)
     {
-        var text = parent.Label(OutcomeNames[outcome], at, em / OutcomeNameScale, ink, anchor);
+        var text = parent.Letter(OutcomeNames[outcome], at, em / OutcomeNameScale, ink, anchor);
         text.Node.LocalScale = new Vector3(OutcomeNameScale);
         return text;
     }

@@ -26,9 +26,9 @@ static class TicketSheet
         var tacks = Stationery.Tack.At((-.47f, .445f, 0), (.47f, .445f, 0), (0, .45f, 0));
         sheet.Part("Paper", Stationery.Sheet(Width, Height, seed: 1) + tacks + Rules());
         var (ink, faded) = (Stationery.Ink, Stationery.FadedInk);
-        sheet.Label(KarvoTicketPaper.HeadingName, new(-Margin, .38f, PenDepth), .07f, ink, Align.MiddleLeft);
-        sheet.Label(KarvoTicketPaper.LegendName, new(.15f, .375f, PenDepth), .034f, faded, Align.MiddleLeft);
-        sheet.Label("강화 위험은 모루 확률에 반영", new(0, -.425f, PenDepth), .033f, faded, Align.MiddleCenter);
+        sheet.Letter(KarvoTicketPaper.HeadingName, new(-Margin, .38f, PenDepth), .07f, ink, Align.MiddleLeft);
+        sheet.Letter(KarvoTicketPaper.LegendName, new(.15f, .375f, PenDepth), .034f, faded, Align.MiddleLeft);
+        sheet.Letter("강화 위험은 모루 확률에 반영", new(0, -.425f, PenDepth), .033f, faded, Align.MiddleCenter);
 
         var paper = sheet.Add(new KarvoTicketPaper
         {

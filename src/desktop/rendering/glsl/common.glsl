@@ -1,5 +1,12 @@
 const float PI = 3.14159265;
 
+// With multisampling, a value carried past a thin triangle's edge can be wild enough to sparkle.
+#ifdef SOFTWARE
+#define WITHIN
+#else
+#define WITHIN centroid
+#endif
+
 float saturate(float x) { return clamp(x, 0.0, 1.0); }
 vec3 saturate(vec3 x) { return clamp(x, 0.0, 1.0); }
 float luminance(vec3 c) { return dot(c, vec3(0.2126, 0.7152, 0.0722)); }
@@ -13,6 +20,13 @@ vec3 toSrgb(vec3 c) { return min(c * 12.92, 1.055 * pow(max(c, 0.0031308), vec3(
 vec3 hue(float turns)
 {
     return toLinear(saturate(abs(fract(turns + vec3(3.0, 2.0, 1.0) / 3.0) * 6.0 - 3.0) - 1.0));
+}
+
+// Four half floats from two words (see GlProgram.SetPacked).
+vec4 unpack(ivec2 words)
+{
+    ivec4 high = ivec4(words.x << 16, words.x, words.y << 16, words.y);
+    return intBitsToFloat((high >> 3) & ~0x70001FFF) * exp2(112.0);
 }
 
 float hash(vec3 p)

@@ -1,17 +1,20 @@
-// Three vectors a light: position and 1 / range squared; radiance and cone offset; direction times cone scale.
-uniform vec4 lights[LIGHTS * 3];
-uniform vec4 ambient[3];  // sky, horizon, ground
+// Three packed vectors a light: position and 1 / range; radiance and cone offset; direction times cone scale and shadow
+// strength. The first SHADOWS lights go with the shadow maps.
+uniform ivec2 lights[LIGHTS * 3];
+uniform int lightCount;
+
+// Packed: sky, horizon and ground, then the fog's colour and density.
+uniform ivec2 air[4];
 
 #if SHADOWS > 0
-// Two vectors a shadow: origin and strength; depth scale, depth offset and the width of a texel.
-uniform vec4 shadows[SHADOWS * 2];
+// Depth scale, depth offset and the width of a texel.
+uniform vec4 shadows[SHADOWS];
 uniform sampler2DShadow shadowMap0;
 uniform sampler2DShadow shadowMap1;
 uniform sampler2DShadow shadowMap2;
 
-float shadow(sampler2DShadow map, vec4 origin, vec4 lens, vec3 position, vec3 normal)
+float shadow(sampler2DShadow map, vec4 lens, vec3 ray, vec3 normal)
 {
-    vec3 ray = position - origin.xyz;
     vec3 at = cubeSheet(ray + normal * (length(ray) * lens.z * 4.5));
     at.z = lens.x + lens.y / (at.z - 0.006);
     vec2 texel = lens.z / vec2(3.0, 2.0);
@@ -27,26 +30,27 @@ float shadow(sampler2DShadow map, vec4 origin, vec4 lens, vec3 position, vec3 no
         lit += textureLod(map, vec3(at.xy + spot * texel * 2.2, at.z), 0.0) / 8.0;
     }
 #endif
-    return mix(1.0, lit, origin.w);
+    return lit;
 }
 #endif
 
 vec3 ambientLight(vec3 direction)
 {
-    return (ambient[1] + (ambient[0] - ambient[1]) * max(direction.y, 0.0)
-        + (ambient[2] - ambient[1]) * max(-direction.y, 0.0)).rgb;
+    vec3 pole = direction.y > 0.0 ? unpack(air[0]).rgb : unpack(air[2]).rgb;
+    return mix(unpack(air[1]).rgb, pole, abs(direction.y));
 }
 
 #ifdef REFLECTIVE
 uniform sampler2D reflectionMap;
-uniform vec4 reflectionCenter;  // and strength
-uniform vec3 reflectionExtents;
+uniform ivec2 room[2];  // packed: centre and strength; extents
 
 // The map is a row of octahedral tiles, each blurred for a rougher surface than the last.
 vec3 surroundings(vec3 position, vec3 direction, float roughness)
 {
-    vec3 inside = clamp(position - reflectionCenter.xyz, -reflectionExtents, reflectionExtents);
-    vec3 toWalls = (reflectionExtents - inside * sign(direction)) / max(abs(direction), 1e-5);
+    vec4 center = unpack(room[0]);
+    vec3 extents = unpack(room[1]).xyz;
+    vec3 inside = clamp(position - center.xyz, -extents, extents);
+    vec3 toWalls = (extents - inside * sign(direction)) / max(abs(direction), 1e-5);
     vec3 d = inside + direction * min(toWalls.x, min(toWalls.y, toWalls.z));
     d /= abs(d.x) + abs(d.y) + abs(d.z);
     vec2 folded = d.y >= 0.0 ? d.xz : (1.0 - abs(d.zx)) * (step(0.0, d.xz) * 2.0 - 1.0);
@@ -54,21 +58,23 @@ vec3 surroundings(vec3 position, vec3 direction, float roughness)
     float level = min(roughness * 1.25, 0.999) * (REFLECTION_TILES - 1.0);
     vec3 sharper = textureLod(reflectionMap, vec2((uv.x + floor(level)) / REFLECTION_TILES, uv.y), 0.0).rgb;
     vec3 softer = textureLod(reflectionMap, vec2((uv.x + floor(level) + 1.0) / REFLECTION_TILES, uv.y), 0.0).rgb;
-    return mix(sharper, softer, fract(level)) * reflectionCenter.w;
+    return mix(sharper, softer, fract(level)) * center.w;
 }
 #endif
 
 // Adds one lamp's diffuse light and its GGX highlight, still to be coloured by the surface.
-void addLight(vec4 place, vec4 radiance, vec4 cone, float lit, Surface s, float alpha2, inout vec3 diffuse,
-    inout vec3 specular)
+void addLight(int index, float lit, Surface s, float alpha2, inout vec3 diffuse, inout vec3 specular)
 {
+    vec4 place = unpack(lights[index * 3]);
+    vec4 radiance = unpack(lights[index * 3 + 1]);
+    vec4 cone = unpack(lights[index * 3 + 2]);
     vec3 toLight = place.xyz - s.position;
     float distance2 = dot(toLight, toLight) + 1e-6;
     toLight *= inversesqrt(distance2);
-    float reach = distance2 * place.w;
+    float reach = distance2 * place.w * place.w;
     float fade = max(1.0 - reach * reach, 0.0) * saturate(radiance.w - dot(toLight, cone.xyz));
     float facing = dot(s.normal, toLight);
-    float amount = fade * fade * max(facing, 0.0) * lit / (distance2 + 0.06);
+    float amount = fade * fade * max(facing, 0.0) * mix(1.0, lit, cone.w) / (distance2 + 0.06);
 
     float halfway2 = max(2.0 + 2.0 * dot(toLight, s.view), 0.4);
     float aligned = facing + dot(s.normal, s.view);
@@ -77,35 +83,30 @@ void addLight(vec4 place, vec4 radiance, vec4 cone, float lit, Surface s, float 
     specular += radiance.rgb * (amount / (lobe * lobe * halfway2));
 }
 
-// Written out light by light: a software rasteriser indexes uniforms inside a real loop very slowly.
-#define LIGHT(i, lit) addLight(lights[i * 3], lights[i * 3 + 1], lights[i * 3 + 2], lit, s, alpha2, diffuse, specular)
-#define SHADOW(i, map) shadow(map, shadows[i * 2], shadows[i * 2 + 1], s.position, smoothNormal)
+#define SHADOW(i, map) shadow(map, shadows[i], s.position - unpack(lights[i * 3]).xyz, smoothNormal)
 
 vec3 shade(Surface s, vec3 smoothNormal)
 {
     float roughness = clamp(1.0 - s.smoothness, 0.12, 1.0);
     float alpha = roughness * roughness;
     float alpha2 = alpha * alpha;
-    vec3 lit = vec3(1.0);
-#if SHADOWS > 0
-    lit.x = SHADOW(0, shadowMap0);
-#endif
-#if SHADOWS > 1
-    lit.y = SHADOW(1, shadowMap1);
-#endif
-#if SHADOWS > 2
-    lit.z = SHADOW(2, shadowMap2);
-#endif
     vec3 diffuse = ambientLight(s.normal) * s.occlusion;
     vec3 specular = vec3(0.0);
-    LIGHT(0, lit.x);
-    LIGHT(1, lit.y);
-    LIGHT(2, lit.z);
-    LIGHT(3, 1.0);
-    LIGHT(4, 1.0);
-    LIGHT(5, 1.0);
-    LIGHT(6, 1.0);
-    LIGHT(7, 1.0);
+#if SHADOWS > 0
+    addLight(0, SHADOW(0, shadowMap0), s, alpha2, diffuse, specular);
+#endif
+#if SHADOWS > 1
+    addLight(1, SHADOW(1, shadowMap1), s, alpha2, diffuse, specular);
+#endif
+#if SHADOWS > 2
+    addLight(2, SHADOW(2, shadowMap2), s, alpha2, diffuse, specular);
+#endif
+
+    // Tested at the end: a software rasteriser would run the body once more, masked, after a test at the top.
+    int index = SHADOWS;
+    do
+        addLight(index, 1.0, s, alpha2, diffuse, specular);
+    while (++index < lightCount);
     specular = min(specular * (alpha2 / (alpha + 0.5)), 12.0);
 
     vec3 mirrored = reflect(-s.view, s.normal);

@@ -16,7 +16,13 @@ vec4 picture()
     vec2 along = vec2(diagonal.y - diagonal.x, diagonal.x + diagonal.y);
     float contrast = max(abs(along.x), abs(along.y));
     along *= smoothstep(0.035, 0.11, contrast) * 0.8 / (contrast + 1e-4);
-    return (tap(along) + tap(-along)) * 0.5;
+
+    // Along a true edge the brightness hardly changes. Where it does, this is fine detail such as lettering: keep it.
+    vec4 center = tap(vec2(0.0));
+    vec4 ahead = tap(along);
+    vec4 behind = tap(-along);
+    float detail = abs(ahead.a + behind.a - 2.0 * center.a) / (contrast + 0.02);
+    return mix((ahead + behind) * 0.5, center, 0.2 + 0.8 * smoothstep(0.35, 0.8, detail));
 }
 #else
 vec4 picture() { return tap(vec2(0.0)); }

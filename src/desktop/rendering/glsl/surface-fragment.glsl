@@ -1,13 +1,14 @@
 in vec4 positionAndU;
 in vec4 normalAndV;
-in vec4 vertexColor;
+WITHIN in vec4 vertexColor;
 #ifdef SURFACE
 in vec3 localPosition;
 #endif
 
 uniform vec2 pixelSize;
-uniform vec4 fog;       // colour and density
-uniform vec3 blending;  // whether alpha counts; whether the surface hides what is behind; whether the base map is sRGB
+
+// Packed: whether alpha counts; whether the surface hides what is behind it; whether the base map is sRGB.
+uniform ivec2 blending;
 
 out vec4 outColor;
 
@@ -29,7 +30,7 @@ Surface standardSurface()
     s.normal = normalAndV.xyz * inversesqrt(dot(normalAndV.xyz, normalAndV.xyz) + 1e-20);
     s.normal *= gl_FrontFacing ? 1.0 : -1.0;
     s.view = normalize(cameraPosition - s.position);
-    s.uv = vec2(positionAndU.w, normalAndV.w) * _Tiling.xy + _Tiling.zw;
+    s.uv = vec2(positionAndU.w, normalAndV.w);
     s.color = max(vertexColor, 0.0);
     s.screenUv = gl_FragCoord.xy * pixelSize;
     s.albedo = _BaseColor.rgb * s.color.rgb;
@@ -45,7 +46,7 @@ void applyMaps(inout Surface s)
 {
 #ifdef BASE_MAP
     vec4 base = texture(_BaseMap, s.uv);
-    s.albedo *= mix(base.rgb, toLinear(base.rgb), blending.z);
+    s.albedo *= mix(base.rgb, toLinear(base.rgb), unpack(blending).z);
     s.alpha *= base.a;
 #endif
 #ifdef BUMP_MAP
@@ -74,12 +75,14 @@ void main()
     if (s.alpha < _Cutoff)
         discard;
 #endif
+    vec4 blend = unpack(blending);
 #ifdef LIT
+    vec4 fog = unpack(air[3]);
     vec3 color = shade(s, smoothNormal) + s.emission;
     float haze = fog.a * dot(cameraPosition - s.position, s.view);
-    color = mix(color, fog.rgb * blending.y, haze / (1.0 + haze));
+    color = mix(color, fog.rgb * blend.y, haze / (1.0 + haze));
 #else
     vec3 color = s.albedo + s.emission;
 #endif
-    outColor = vec4(clamp(color, 0.0, 64.0), blending.y) * mix(1.0, saturate(s.alpha), blending.x);
+    outColor = vec4(clamp(color, 0.0, 64.0), blend.y) * mix(1.0, saturate(s.alpha), blend.x);
 }

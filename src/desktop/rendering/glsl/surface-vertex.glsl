@@ -10,7 +10,7 @@ uniform vec2 pixelSize;
 // The texture coordinates ride in the fourth components: every varying costs a software rasteriser time.
 out vec4 positionAndU;
 out vec4 normalAndV;
-out vec4 vertexColor;
+WITHIN out vec4 vertexColor;
 #ifdef SURFACE
 out vec3 localPosition;
 #endif
@@ -22,8 +22,9 @@ void main()
     displace(v);
 #endif
     vec3 position = (objectToWorld * vec4(v.position, 1.0)).xyz + v.worldOffset;
-    positionAndU = vec4(position, v.uv.x);
-    normalAndV = vec4(mat3(normalToWorld) * v.normal, v.uv.y);
+    vec2 uv = v.uv * _Tiling.xy + _Tiling.zw;
+    positionAndU = vec4(position, uv.x);
+    normalAndV = vec4(mat3(normalToWorld) * v.normal, uv.y);
     vertexColor = v.color;
 #ifdef SURFACE
     localPosition = inPosition;

@@ -1,0 +1,31 @@
+using Quenmar.Content.Kit;
+using Quenmar.Game.Dragon;
+
+namespace Quenmar.Content.Creatures;
+
+/// <summary>The tail that ends a contract, and the blocks that it makes of the wall.</summary>
+static class Tail
+{
+    public static Node Build()
+    {
+        Node tail = Node.Template("Dragon tail");
+        Mesh mesh = KarvoDragonTailMesh.Build();
+
+        // The kit's finishes are laid out in metres.
+        mesh.SetUvs([.. mesh.Uvs.ToArray().Select(uv => new Vector2(uv.Y * .8f, uv.X))]);
+        tail.Add(new MeshVisual { Mesh = mesh, Materials = [DragonHide.Skin, DragonHide.Plate, DragonHide.Horn] });
+        tail.Part("Barbs", Shape.Many(3, Barb).MirrorX(), at: new(0, -.12f, 4.75f));
+        return tail;
+    }
+
+    /// <summary>A chipped unit cube; the break-up stretches it into masonry, splinters and snapped boards.</summary>
+    public static Mesh RubbleBlock() =>
+        Shape.Box(1, 1, 1, .06f).Divided(.6f).Roughen(.07f, .4f, seed: 8).Faceted().Tiled(.6f).ToMesh("Rubble block");
+
+    static Shape Barb(int i)
+    {
+        float reach = .3f + .14f * i;
+        Vector3[] hook = Spline.Through([(0, 0, 0), (reach * .6f, .03f, .16f), (reach, .08f, .55f)]);
+        return DragonHide.Talon(hook, .06f + .015f * i).Move(0, 0, -.26f * i);
+    }
+}
