@@ -18,7 +18,7 @@ static class Chute
     {
         var issue = Layout.Issue.Mount(room, "07 / SWORD CHUTE");
         issue.Part("Chute", Trough(new Dice(7)).Move(Middle, 0, 0));
-        issue.Child("Chute light", new(Middle, .22f, 1.55f))
+        issue.Child("Chute light", new(Middle + .4f, .25f, 1.5f))
             .Add(new Light { Color = new(1, .76f, .5f), Intensity = .45f, Range = 1.7f });
         return issue.Child("Issue point");
     }

@@ -24,7 +24,6 @@ static class Furnishings
         Stand(props, "Oil barrel", new(2.62f, 0, -2.62f), Props.Barrel(.32f, .88f, open: false, dice));
         props.Part("The last smith", (Props.Skull().Turn(0, 135, 0) + Props.Candle(.11f).Move(.05f, 0, .17f))
             .Move(2.58f, .837f, -2.66f));
-        props.Part("Spare bellows", Props.Bellows().Shade(.8f).Scale(.8f).Turn(90, -90, 0).Move(-2.84f, 1.3f, -2.06f));
         Stand(props, "Stool", new(.92f, 0, 2.68f), Props.Stool(dice) + Props.Tankard().Move(.03f, .475f, 0));
         AddChains(props);
         WallHangings.Build(props, dice);
@@ -91,6 +90,7 @@ static class Furnishings
         shelf.Loose("Shelf plank", Timber(new(-.56f, Height - .04f, -.24f), new(.56f, Height, 0), dice), Palette.Oak);
         shelf.Loose("Shelf brackets", bracket.Move(.44f, Height - .04f, 0).MirrorX(), Palette.DarkOak);
         shelf.Loose("Tool rail plank", Timber(new(-.54f, 1.54f, -.05f), new(.54f, 1.64f, 0), dice), Palette.DarkOak);
+        shelf.Loose("Spare bellows", Props.Bellows().Shade(.8f).Scale(.8f).Turn(90, 0, 0).Move(-.86f, 1.3f, -.15f));
         shelf.Loose("Saw", Tools.Saw().Move(-.36f, 1.63f, -.065f));
         shelf.Loose("Files", Tools.File().Repeat(2, .08f, -.015f, 0).Move(-.14f, 1.62f, -.065f));
         shelf.Loose("Tongs", Tools.Tongs(.5f).Move(.12f, 1.63f, -.065f));

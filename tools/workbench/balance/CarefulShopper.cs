@@ -17,18 +17,18 @@ static class CarefulShopper
     static readonly string[] WaresWanted =
         [ItemIds.Oblivion, ItemIds.Sword, ItemIds.Delivery, ItemIds.Rewind, ItemIds.Starshard, ItemIds.Ward];
 
-    public static void Shop(PaperSmithy smithy)
+    public static void Shop(ISmithy smithy)
     {
         VisitMerchant(smithy);
         for (int rerolls = 0; !BuyRelic(smithy) && rerolls < RerollsPerDay; rerolls++)
         {
             if (smithy.Run.RerollPrice > smithy.Run.wallet / 4)
                 return;
-            smithy.Run.Reroll(PaperSmithy.Draw);
+            smithy.Reroll();
         }
     }
 
-    static void VisitMerchant(PaperSmithy smithy)
+    static void VisitMerchant(ISmithy smithy)
     {
         var wares = smithy.Run.merchantOffers;
         foreach (string id in WaresWanted)
@@ -36,7 +36,7 @@ static class CarefulShopper
         smithy.BuyWare(Array.FindIndex(wares, ware => ware is { IsSword: true, id: not ItemIds.Sword }));
     }
 
-    static bool BuyRelic(PaperSmithy smithy)
+    static bool BuyRelic(ISmithy smithy)
     {
         var run = smithy.Run;
         var spare = SpareSwords(smithy);
@@ -49,12 +49,12 @@ static class CarefulShopper
 
         foreach (var sword in spare.TakeWhile(_ => run.swordCredits < offer.price))
             smithy.Feed(sword);
-        run.RemoveRelic(weakest);
+        smithy.Discard(weakest);
         return smithy.BuyRelic(Array.IndexOf(run.offers, offer));
     }
 
     /// <summary>Blanks that he can part with: all of them when the rack pays for today, else all but two.</summary>
-    static List<PlainSword> SpareSwords(PaperSmithy smithy)
+    static List<ISword> SpareSwords(ISmithy smithy)
     {
         var blanks = smithy.Swords.Where(sword => sword.strikes == 0 && !SwordAppearance.IsSpecial(sword)).ToList();
         bool covered = smithy.Swords.Except(blanks).Sum(sword => sword.value) >= smithy.StillOwed;

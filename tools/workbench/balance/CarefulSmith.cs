@@ -14,7 +14,7 @@ static class CarefulSmith
     /// <summary>Wards and rewinds are kept for swords that have come this far toward a frenzy.</summary>
     const int ChargeWorthGuarding = 6;
 
-    public static void PlayDay(PaperSmithy smithy)
+    public static void PlayDay(ISmithy smithy)
     {
         CarefulShopper.Shop(smithy);
         foreach (var sword in smithy.Swords.OrderByDescending(sword => sword.value).ToList())
@@ -22,7 +22,7 @@ static class CarefulSmith
         PayTribute(smithy);
     }
 
-    static void Forge(PaperSmithy smithy, PlainSword sword)
+    static void Forge(ISmithy smithy, ISword sword)
     {
         smithy.LayOnAnvil(sword);
         while (!sword.broken && !smithy.AtGradeCap(sword))
@@ -38,7 +38,7 @@ static class CarefulSmith
     }
 
     /// <summary>The value at which he puts the hammer down.</summary>
-    static double Goal(PaperSmithy smithy, PlainSword sword)
+    static double Goal(ISmithy smithy, ISword sword)
     {
         var run = smithy.Run;
         double missing = smithy.StillOwed - smithy.Swords.Where(other => other != sword).Sum(other => other.value);
@@ -54,10 +54,10 @@ static class CarefulSmith
         return NearFrenzy(sword) ? double.PositiveInfinity : quota;
     }
 
-    static bool NearFrenzy(PlainSword sword) => sword.effects.charge >= ChargeWorthGuarding;
+    static bool NearFrenzy(ISword sword) => sword.effects.charge >= ChargeWorthGuarding;
 
     /// <summary>Pays with as little as will do, and with nothing when nothing will do.</summary>
-    static void PayTribute(PaperSmithy smithy)
+    static void PayTribute(ISmithy smithy)
     {
         var offered = smithy.Swords.OrderByDescending(sword => sword.value).ToList();
         double surplus = offered.Sum(sword => sword.value) - smithy.StillOwed;

@@ -3,7 +3,7 @@ using Quenmar.Game.Rules;
 namespace Quenmar.Workbench.Balance;
 
 /// <summary>The smithy on paper: the real rules in the room's order, with no scene and no waiting.</summary>
-sealed class PaperSmithy
+sealed class PaperSmithy : ISmithy
 {
     /// <summary>A player's delay on top of the hammer's own, which decides how many strikes fit in a frenzy.</summary>
     const float ReactionSeconds = 0.03f;
@@ -11,6 +11,7 @@ sealed class PaperSmithy
     public static readonly Func<double> Draw = () => Rng.Value;
 
     readonly KarvoEnhancementBalance balance = new();
+    readonly List<ISword> swords = [];
     float now;
     double delivered;
 
@@ -22,8 +23,7 @@ sealed class PaperSmithy
 
     public KarvoCampaign Run { get; } = new();
 
-    /// <summary>Every whole sword in the room that has not been offered.</summary>
-    public List<PlainSword> Swords { get; } = [];
+    public IReadOnlyList<ISword> Swords => swords;
 
     public double StillOwed => Run.Quota - delivered;
 
@@ -31,7 +31,7 @@ sealed class PaperSmithy
     {
         (now, delivered) = (0, 0);
         for (int i = 0; i < Run.SwordSupply; i++)
-            Swords.Add(new PlainSword { grade = i == 0 ? Run.supplyGrade : Run.supplyAllGrade });
+            swords.Add(new PlainSword { grade = i == 0 ? Run.supplyGrade : Run.supplyAllGrade });
         RefreshValues();
     }
 
@@ -41,15 +41,14 @@ sealed class PaperSmithy
         Run.NextRound();
     }
 
-    public bool AtGradeCap(PlainSword sword) => sword.grade >= KarvoEconomy.GradeCap(balance);
+    public bool AtGradeCap(ISword sword) => sword.grade >= KarvoEconomy.GradeCap(balance);
 
-    public void LayOnAnvil(PlainSword sword) => KarvoEconomy.PrimeSword(sword, Run, balance);
+    public void LayOnAnvil(ISword sword) => KarvoEconomy.PrimeSword(sword, Run, balance);
 
-    public double BreakChance(PlainSword sword) =>
+    public double BreakChance(ISword sword) =>
         KarvoEconomy.Chances(sword, Run, InFrenzy(sword)).destruction / (double)KarvoChances.Tickets;
 
-    /// <summary>One strike. A break is rewound when the player wishes it and has the means.</summary>
-    public void Strike(PlainSword sword, bool rewindBreak = false)
+    public void Strike(ISword sword, bool rewindBreak = false)
     {
         var memory = rewindBreak && Run.rewindCharges > 0 ? new KarvoStrikeMemory(sword, Run) : null;
         KarvoEconomy.StartFever(sword, Run, now);
@@ -57,7 +56,7 @@ sealed class PaperSmithy
         var outcome = KarvoEconomy.Chances(sword, Run, frenzy).Roll(Rng.Range(0, KarvoChances.Tickets));
         KarvoEconomy.Apply(sword, outcome, Run, balance, Draw, frenzy);
         if (sword.effects.duplicateRequested)
-            Swords.Add(TwinOf(sword));
+            swords.Add(TwinOf(sword));
 
         now += KarvoReworkRules.StrikeInterval / KarvoReworkRules.Speed(Run, frenzy) + ReactionSeconds;
         KarvoEconomy.FinishFever(sword, Run, balance, now);
@@ -71,22 +70,26 @@ sealed class PaperSmithy
             Offer(sword);
     }
 
-    public bool Use(string consumable, PlainSword sword) =>
+    public bool Use(string consumable, ISword sword) =>
         Run.Uses(consumable) > 0 && Run.UseConsumable(consumable, sword, balance, InFrenzy(sword)) == null;
 
-    public void Offer(PlainSword sword)
+    public void Offer(ISword sword)
     {
-        Swords.Remove(sword);
+        swords.Remove(sword);
         delivered += sword.value;
         if (!sword.broken)
             Run.roundOfferedGrade = Math.Max(Run.roundOfferedGrade, sword.grade);
     }
 
-    public void Feed(PlainSword sword)
+    public void Feed(ISword sword)
     {
-        Swords.Remove(sword);
+        swords.Remove(sword);
         Run.DepositCredit(sword);
     }
+
+    public void Reroll() => Run.Reroll(Draw);
+
+    public void Discard(int slot) => Run.RemoveRelic(slot);
 
     public bool BuyRelic(int offer)
     {
@@ -102,7 +105,7 @@ sealed class PaperSmithy
 
         if (Run.merchantOffers[index] is { IsSword: true } ware)
         {
-            Swords.Add(new PlainSword
+            swords.Add(new PlainSword
             {
                 grade = ware.grade,
                 worldTree = ware.id == ItemIds.WorldTree,
@@ -114,11 +117,11 @@ sealed class PaperSmithy
         return true;
     }
 
-    bool InFrenzy(PlainSword sword) => KarvoReworkRules.Fever(sword.effects, now);
+    bool InFrenzy(ISword sword) => KarvoReworkRules.Fever(sword.effects, now);
 
-    void RefreshValues() => Swords.ForEach(sword => KarvoEconomy.RefreshValue(sword, Run, balance));
+    void RefreshValues() => swords.ForEach(sword => KarvoEconomy.RefreshValue(sword, Run, balance));
 
-    static PlainSword TwinOf(PlainSword sword)
+    static PlainSword TwinOf(ISword sword)
     {
         var twin = new PlainSword();
         KarvoSavedSword.Capture(sword).Apply(twin);

@@ -6,7 +6,7 @@ static class RecklessSmith
     /// <summary>He stops only when one sword is worth this many times the day's tribute.</summary>
     const double Greed = 3;
 
-    public static void PlayDay(PaperSmithy smithy)
+    public static void PlayDay(ISmithy smithy)
     {
         var run = smithy.Run;
         if (run.round > 1 && Rng.Value < 0.5f)
