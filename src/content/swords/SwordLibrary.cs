@@ -12,6 +12,7 @@ public static class SwordLibrary
     [
         BasicSwords.Family,
         HolySwords.Family,
+        DragonSwords.Family,
     ];
 
     /// <summary>All the swords, the special families included.</summary>
