@@ -11,6 +11,8 @@ public static class SwordLibrary
     static readonly SwordFamily[] Families =
     [
         BasicSwords.Family,
+        HolySwords.Family,
+        DragonSwords.Family,
     ];
 
     /// <summary>All the swords, the special families included.</summary>

@@ -69,7 +69,12 @@ public sealed partial class KarvoLanguageMenu
 
     bool Tile(Rect tile, string caption, bool selected)
     {
-        MenuLook.Well(tile, selected || Ui.Hovered(tile));
+        MenuLook.Well(tile, selected);
+        if (Ui.Hovered(tile))
+        {
+            Ui.Outline(tile, MenuLook.Ink);
+        }
+
         MenuLook.Spotlight(new Rect(tile.X + 1, tile.Y + 1, tile.Width - 2, 100));
         if (selected)
         {

@@ -15,10 +15,20 @@ static class MenuLook
     public static readonly Color SelectedTab = new(0.16f, 0.135f, 0.09f, 1);
     public static readonly Color Track = new(0.23f, 0.21f, 0.16f, 1);
 
+    static readonly Color Soot = new(0.02f, 0.016f, 0.012f, 0.96f);
     static readonly Color Ember = new(0.85f, 0.33f, 0.08f, 0.16f);
     static readonly Color Lamplight = new(0.72f, 0.6f, 0.42f, 0.42f);
 
-    public static void Hearth() => Ui.Glow(new Rect(-260, 480, 1800, 860), Ember);
+    /// <summary>Soots over the middle of the canvas, so that the room's signs do not show through the text.</summary>
+    public static void Hearth()
+    {
+        const float Top = -2000;
+        const float Height = 4800;
+        Ui.Gradient(new Rect(-140, Top, 300, Height), Soot.WithAlpha(0), Soot);
+        Ui.Fill(new Rect(160, Top, 960, Height), Soot);
+        Ui.Gradient(new Rect(1120, Top, 300, Height), Soot, Soot.WithAlpha(0));
+        Ui.Glow(new Rect(-260, 480, 1800, 860), Ember);
+    }
 
     /// <summary>A pool of light behind a picture, which also lets a black silhouette show.</summary>
     public static void Spotlight(Rect rect) => Ui.Glow(rect, Lamplight);
