@@ -13,6 +13,7 @@ public static class SwordLibrary
         BasicSwords.Family,
         HolySwords.Family,
         DragonSwords.Family,
+        RuneSwords.Family,
     ];
 
     /// <summary>All the swords, the special families included.</summary>
