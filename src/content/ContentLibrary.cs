@@ -25,6 +25,7 @@ public static class ContentLibrary
         Shaders.AtmosphereLibrary.Register();
         Shaders.OutlineShaders.Register();
         Relics.RelicLibrary.Register();
+        Sounds.SoundLibrary.Register();
         Swords.SwordLibrary.Register();
         Touch.TouchContent.Register();
     }

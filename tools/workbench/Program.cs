@@ -14,6 +14,7 @@ static class Program
         ("pictures", "DIR", PicturesVerb.Run),
         ("play", "[--seed N] [--days N] [--policy careful|idle|monkey] [--minutes N] [--device android] [--data-dir DIR]",
             Play.PlayVerb.Run),
+        ("sounds", "DIR", Sounds.SoundsVerb.Run),
         ("look", "FILE RESOURCE... [--size WxH]", LookVerb.Run),
         ("balance", "[RUNS]", BalanceVerb.Run),
     ];

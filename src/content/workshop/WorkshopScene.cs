@@ -95,7 +95,7 @@ public static class WorkshopScene
             anvil = smithy.Anvil.StrikeContact,
             furnace = smithy.Furnace.Mouth,
             player = room.player,
-            heatingClip = Resources.Load<Sound>("Karvo/Audio/FurnaceHeat"),
-            fireplaceLoop = Resources.Load<Sound>("Karvo/Audio/FireplaceLoop"),
+            heatingClip = Resources.Load<Sound>(Sounds.FireSounds.Heating),
+            fireplaceLoop = Resources.Load<Sound>(Sounds.FireSounds.Fireplace),
         });
 }

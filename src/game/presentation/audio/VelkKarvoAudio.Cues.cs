@@ -95,7 +95,7 @@ public sealed partial class VelkKarvoAudio
     {
         var clip = Load(PresentationPaths.AudioFolder + cue);
         if (clip is null)
-            Log.Warning($"Missing interaction sound: {cue}");
+            Log.Error($"Missing interaction sound: {cue}");
         return clip;
     }
 

@@ -1,0 +1,34 @@
+using Quenmar.Game.Presentation;
+
+namespace Quenmar.Content.Sounds;
+
+/// <summary>One clip: its resource path, its length in seconds, and what happens in it.</summary>
+sealed record SoundDesign(string Path, float Seconds, Func<Take, Take> Recipe)
+{
+    public SoundDesign(VelkKarvoAudio.Cue cue, float seconds, Func<Take, Take> recipe)
+        : this(PresentationPaths.AudioFolder + cue, seconds, recipe)
+    {
+    }
+
+    public bool Loops { get; init; }
+
+    public Sound Build()
+    {
+        var take = Recipe(new Take(Seconds, seed: Path.Aggregate(0, (seed, letter) => seed * 31 + letter)));
+        string name = Path[PresentationPaths.AudioFolder.Length..];
+        return Loops ? take.FinishLoop(name) : take.Finish(name);
+    }
+}
+
+/// <summary>Registers every clip that the game loads.</summary>
+static class SoundLibrary
+{
+    public static SoundDesign[] Designs { get; } =
+        [.. SwordSounds.All, .. ShopSounds.All, .. FireSounds.All, .. DragonSounds.All];
+
+    public static void Register()
+    {
+        foreach (var design in Designs)
+            Resources.Register(design.Path, design.Build);
+    }
+}
