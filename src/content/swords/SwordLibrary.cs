@@ -14,6 +14,7 @@ public static class SwordLibrary
         HolySwords.Family,
         DragonSwords.Family,
         RuneSwords.Family,
+        SplitSwords.Family,
     ];
 
     /// <summary>All the swords, the special families included.</summary>
