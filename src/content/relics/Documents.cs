@@ -52,7 +52,7 @@ static class Documents
     {
         var roller = (Shape.Cylinder(0.045f, 0.8f, 8) + Shape.Sphere(0.07f, 6).Move(0, 0.43f, 0).MirrorY()).Turn(0, 0, 90).In(Gold);
         var gash = Shape.Extrude([(0, 0.26f), (0.04f, 0.02f), (0, -0.24f), (-0.02f, 0)], 0.01f, 0).Turn(0, 0, -20).Repeat(3, 0.12f, 0, 0);
-        return Shape.Box(0.7f, 0.9f, 0.02f, 0).Painted(0xFAEFD0) + roller.At((0, 0.46f, 0), (0, -0.46f, 0))
+        return Shape.Box(0.7f, 0.9f, 0.02f, 0).Sliced(5).Painted(0xFAEFD0) + roller.At((0, 0.46f, 0), (0, -0.46f, 0))
             + Writing(2, 0.5f, 0.07f).Move(0, 0.35f, -0.012f).Painted(Ink) + gash.Move(-0.17f, -0.02f, -0.014f).In(Glow(new Color(1, 0.2f, 0.05f), 1.3f))
             + WaxSeal(0.12f, 0x1F8A4A).Move(0.2f, -0.25f, -0.04f) + Shape.Box(0.5f, 0.07f, 0.3f).Move(0, -0.53f, 0.03f).In(Gold);
     }

@@ -88,7 +88,7 @@ static class Instruments
             relic.Part("Outer ring", ring.In(Gold), centre),
             relic.Part("Inner ring", ring.Scale(0.82f).Turn(55, 0, 30).In(Silver), centre),
         ];
-        relic.Part("Core", Shape.Crystal(0.2f, 0.27f).MirrorY().Faceted().In(Gem(new Color(1, 0.3f, 1))), centre);
+        relic.Part("Core", Shape.Lathe([(0, -0.28f), (0.21f, -0.1f), (0.21f, 0.1f), (0, 0.28f)], 6).Faceted().In(Gem(new Color(1, 0.3f, 1))), centre);
         relic.Part("Stand", (Foot(0.28f) + Shape.Cone(0.12f, 0.1f, 8, 0.03f)).In(Silver));
     }
 

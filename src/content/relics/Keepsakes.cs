@@ -88,7 +88,7 @@ static class Keepsakes
         var drips = Shape.Many(6, i => Shape.Capsule(0.04f, 0.16f + 0.2f * Noise.Hash01(i), 5).Move(0.16f, 0.5f - 0.1f * Noise.Hash01(i), 0).Turn(0, 60 * i + 15, 0));
         var dish = Shape.Lathe([(0, 0), (0.28f, 0), (0.42f, 0.1f), (0.4f, 0.12f), (0.22f, 0.06f), (0.21f, 0.16f), (0, 0.16f)], 14)
             + Shape.Torus(0.12f, 0.028f, 10, 4).Facing().Move(0.48f, 0.18f, 0);
-        return (Shape.Cylinder(0.165f, 0.46f, 10, 0.03f).Move(0, 0.36f, 0) + drips).Painted(0xF8ECD0) + dish.In(Gold)
+        return (Shape.Cylinder(0.165f, 0.46f, 10, 0.03f).Sliced(3).Move(0, 0.36f, 0) + drips).Painted(0xF8ECD0) + dish.In(Gold)
             + Flame(0.42f, new Color(0.3f, 0.55f, 1)).Move(0, 0.6f, 0) + Shape.Torus(0.2f, 0.014f, 14, 3).Turn(-12, 0, 8).Move(0, 0.78f, 0).In(Glow(new Color(1, 0.85f, 0.4f)));
     }
 }

@@ -12,19 +12,21 @@ static class Trophies
 
     public static RelicDesign[] Shelf { get; } =
     [
-        new(ItemIds.Echo, EchoConch), new(ItemIds.DeepPearl, DeepSeaPearl), new(ItemIds.Phoenix, PhoenixPlume),
+        new(ItemIds.Echo, EchoConch) { View = new(12, -5, 0) }, new(ItemIds.DeepPearl, DeepSeaPearl), new(ItemIds.Phoenix, PhoenixPlume),
         new(ItemIds.EternalSeed, EternalSeed), new(ItemIds.DragonHeart, DragonHeart), new(ItemIds.DragonSeal, DragonSeal),
         new(ItemIds.Idol, GoldenIdol), new(ItemIds.Headless, HeadlessKnight),
     ];
 
     static Shape EchoConch()
     {
-        var whorls = Shape.Tube(Spline.Helix(0.13f, 0.5f, 2.6f, 0), [0.25f, 0.15f, 0.08f, 0.01f], 7).Gradient(Color.Hex(0xF4D2A8), Color.Hex(0xC8804E));
-        var body = Shape.Lathe(Outline.Curve([(0, -0.62f), (0.12f, -0.4f), (0.32f, -0.08f), (0.2f, 0.1f)], 3), 10).Tint(Color.Hex(0xF6DCC0));
-        var spikes = Shape.Cone(0.06f, 0.2f, 5).Turn(0, 0, -65).Move(0.3f, 0.06f, 0).RingY(7).Tint(Color.Hex(0xFFF0DC));
-        var lip = Shape.Torus(0.2f, 0.05f, 10, 5).Tint(Color.Hex(0xFFB8B0)) + Shape.Cylinder(0.2f, 0.03f, 10).Tint(Color.Hex(0xD8506A));
-        return (whorls + body + spikes + lip.Facing().Scale(0.8f, 1.45f, 1).Turn(-14, -20, 0).Move(0.08f, -0.2f, -0.27f)).In(Enamel).Turn(0, 0, 42).Rest()
-            + Shape.Blob(0.4f, 3).Scale(1.1f, 0.2f, 0.7f).Move(0.15f, 0.02f, 0).Painted(0xD8C08A);
+        var spire = Shape.Many(5, i => Shape.Sphere(0.27f * MathF.Pow(0.72f, i), 10).Scale(1, 0.6f, 1).Turn(0, 0, 8)
+            .Move(0, 0.52f * (1 - MathF.Pow(0.72f, i)) + 0.03f, 0).Tint(Color.Hex(i % 2 == 0 ? 0xE0A060 : 0xFAE4C4)));
+        var body = Shape.Lathe(Outline.Curve([(0, -0.72f), (0.1f, -0.48f), (0.29f, -0.12f), (0.2f, 0.04f)], 3), 10);
+        var spikes = Shape.Cone(0.05f, 0.15f, 5).Turn(0, 0, -65).Move(0.25f, -0.04f, 0).RingY(7);
+        var mouth = Outline.Smooth([(0, -0.66f), (0, -0.66f), (0.3f, -0.34f), (0.3f, -0.04f), (0.1f, -0.14f)], 3);
+        var lip = Shape.Pillow(mouth, 0.1f).Tint(Color.Hex(0xFFA8A0)) + Shape.Pillow(mouth.Inset(0.06f), 0.13f).Tint(Color.Hex(0xB83050));
+        var shell = spire + (body + spikes).Tint(Color.Hex(0xF6DCB8)) + lip.Turn(16, -10, 0).Move(0, 0, -0.25f);
+        return shell.In(Enamel).Turn(0, 0, 50).Rest() + Shape.Blob(0.4f, 3).Scale(1.1f, 0.3f, 0.7f).Move(0.2f, 0.02f, 0).Painted(0xD8C08A);
     }
 
     static Shape DeepSeaPearl()
