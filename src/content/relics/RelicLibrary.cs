@@ -7,6 +7,7 @@ static class RelicLibrary
 
     static readonly RelicDesign[][] Shelves =
     [
+        Documents.Shelf, Trophies.Shelf, Instruments.Shelf, Keepsakes.Shelf,
     ];
 
     public static void Register()

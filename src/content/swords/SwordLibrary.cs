@@ -13,6 +13,8 @@ public static class SwordLibrary
         BasicSwords.Family,
         HolySwords.Family,
         DragonSwords.Family,
+        RuneSwords.Family,
+        SplitSwords.Family,
     ];
 
     /// <summary>All the swords, the special families included.</summary>

@@ -9,6 +9,13 @@ static class SwordShaderLibrary
     {
         Resources.Register(TemperedMetal, () => new Shader(TemperedMetal, Source("tempered-metal")));
         Resources.Register(TemperedMetalMaterial, () => new Material(Shader.Find(TemperedMetal)!, "Tempered metal"));
+        Resources.Register(Abyss, () => new Shader(Abyss, Source("abyss")));
+        Resources.Register(Surge, () => new Shader(Surge, Source("surge"))
+        {
+            IsLit = false,
+            Blend = BlendMode.Additive,
+            Cull = CullMode.None,
+        });
         Resources.Register(FeverRainbow, () => new Shader(FeverRainbow, Source("fever-rainbow")) { IsLit = false });
         Resources.Register(Metamorphosis, () => new Shader(Metamorphosis, Source("metamorphosis")));
     }

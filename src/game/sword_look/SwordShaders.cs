@@ -7,6 +7,8 @@ public static class SwordShaders
     public const string TemperedMetalMaterial = "Karvo/TemperedMetalInstanced";
     public const string FeverRainbow = "Karvo/FeverRainbow";
     public const string Metamorphosis = "Karvo/SwordMetamorphosis";
+    public const string Abyss = "Quenmar/Runeblade/Abyss";
+    public const string Surge = "Quenmar/Runeblade/Surge";
     public const string LivingSurface = "Quenmar/WorldTree/LivingSurface";
     public const string CitadelSurface = "Quenmar/CitadelSurface";
     public const string SeafoodSurface = "Quenmar/SeafoodSurface";
@@ -16,5 +18,5 @@ public static class SwordShaders
 
     /// <summary>Whether heat, damage and the frenzy show on a surface drawn with this shader.</summary>
     public static bool TakesTint(Shader shader) =>
-        shader == Shader.Lit || shader.Name is LivingSurface or CitadelSurface or SeafoodSurface;
+        shader == Shader.Lit || shader.Name is LivingSurface or CitadelSurface or SeafoodSurface or Abyss;
 }
