@@ -8,15 +8,6 @@ static class Trimmings
     public static Material Ruby => Palette.Gem(new(.9f, .08f, .14f));
     public static Material Sapphire => Palette.Gem(new(.15f, .4f, 1));
 
-    /// <summary>In a dull paint (0xRRGGBB).</summary>
-    public static Shape Dyed(this Shape shape, int rgb) => shape.Tint(Color.Hex(rgb)).In(Palette.Matte);
-
-    /// <summary>In a glossy paint (0xRRGGBB).</summary>
-    public static Shape Glazed(this Shape shape, int rgb) => shape.Tint(Color.Hex(rgb)).In(Palette.Enamel);
-
-    /// <summary>Tipped so that its top faces the viewer.</summary>
-    public static Shape Frontal(this Shape shape) => shape.Turn(-90, 0, 0);
-
     /// <summary>A turned foot whose top is at y = 0.</summary>
     public static Shape RoundFoot(float radius) =>
         Shape.Lathe(Outline.Of((1, -.1f), (1, -.06f), (.9f, -.045f), (.85f, -.015f), (.78f, 0)).Scale(radius, 1), 14);
@@ -41,7 +32,8 @@ static class Trimmings
 
     /// <summary>A three-pointed crown as a flat emblem.</summary>
     public static Shape CrownEmblem(float width) => Shape.Extrude(
-        Outline.Of((0, -.3f), (.38f, -.3f), (.5f, .28f), (.22f, .02f), (0, .4f)).Mirrored().Scale(width), width * .16f);
+        Outline.Of((0, -.3f), (.38f, -.3f), (.5f, .28f), (.22f, .02f), (0, .4f)).Mirrored().Scale(width),
+            width * .16f);
 
     /// <summary>An open crown standing on the origin, with a ball on each point.</summary>
     public static Shape Coronet(float radius, float height, int points)
@@ -49,17 +41,19 @@ static class Trimmings
         Vector3[] Ring(float spread, float point, float valley) =>
         [
             .. Outline.Circle(radius * spread, points * 4).AtY()
-                .Select((at, i) => at with { Y = height * float.Lerp(point, valley, (i % 4) switch { 0 => 0, 2 => 1, _ => .75f }) }),
+                .Select((at, i) => at with { Y = height * float.Lerp(point, valley, (i % 4) switch { 0 => 0, 2 => 1,
+                    _ => .75f }) }),
         ];
         var wall = Shape.Loft(
-            [Ring(1, 0, 0), Ring(1, .3f, .3f), Ring(1.16f, 1, .48f), Ring(1.06f, 1, .48f), Ring(.9f, .3f, .3f), Ring(.9f, 0, 0)],
+            [Ring(1, 0, 0), Ring(1, .3f, .3f), Ring(1.16f, 1, .48f), Ring(1.06f, 1, .48f), Ring(.9f, .3f, .3f),
+                Ring(.9f, 0, 0)],
             capped: false);
         return wall + Shape.Sphere(radius * .12f, 6).Move(0, height, radius * 1.11f).RingY(points);
     }
 
     /// <summary>A coin facing the viewer.</summary>
     public static Shape Ducat(float radius) => (Shape.Lathe(
-        [(1, -.14f), (1, .14f), (.82f, .14f), (.76f, .06f)], 12).Frontal()
+        [(1, -.14f), (1, .14f), (.82f, .14f), (.76f, .06f)], 12).Facing()
         + Shape.Extrude(Outline.Star(4, .58f, .24f), .3f, 0).Shade(.7f)).Scale(radius);
 
     /// <summary>A tongue of fire standing on the origin.</summary>
