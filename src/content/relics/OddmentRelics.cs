@@ -87,7 +87,7 @@ static class OddmentRelics
             .Limb(new(-.13f, .54f, 0), new(-.24f, .86f, -.03f), .06f)
             .Limb(new(-.01f, .56f, 0), new(-.03f, .94f, -.03f), .06f)
             .Limb(new(.1f, .55f, 0), new(.18f, .88f, -.03f), .06f)
-            .Limb(new(.18f, .48f, 0), new(.35f, .71f, -.03f), .055f).ToShape(21);
+            .Limb(new(.18f, .48f, 0), new(.35f, .71f, -.03f), .055f).ToShape(19);
         var puddle = Shape.Pillow(Outline.Polar(12, i => .29f + .04f * MathF.Sin(i * 2.6f)), .07f).Facing()
             .Move(0, .03f, 0);
         var drip = Shape.Lathe([(0, -.19f), (.04f, -.15f), (.012f, -.06f), (.02f, 0)], 6, 180)
