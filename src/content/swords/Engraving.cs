@@ -16,7 +16,9 @@ static class Engraving
         [[(-0.7f, -2), (-0.7f, 2)], [(-0.7f, 1), (1, 0), (-0.7f, -1)]],
     ];
 
-    /// <summary>Straight strokes through the points, narrowing to <paramref name="endWidth"/> when it is given.</summary>
+    /// <summary>
+    /// Straight strokes through the points, narrowing to <paramref name="endWidth"/> when it is given.
+    /// </summary>
     public static Shape Line(Outline line, float width, float? endWidth = null)
     {
         var points = line.Points;

@@ -17,11 +17,13 @@ static partial class HolySwords
         var shafts = Ray(0.022f, 0.3f).Move(0, 0.12f, 0).Fan(6, 150).Turn(0, 0, 180).Move(0, -0.12f, -0.04f);
         sword.Solid("Stone", stone + shafts.In(Light), new(0, 1.82f, -0.04f));
 
-        var quillon = Shape.Tube(Spline.Through([(0, 0.33f, 0), (0.25f, 0.31f, 0), (0.42f, 0.38f, 0)]), [0.05f, 0.03f, 0.026f], 6)
+        var quillon = Shape.Tube(Spline.Through([(0, 0.33f, 0), (0.25f, 0.31f, 0), (0.42f, 0.38f, 0)]),
+            [0.05f, 0.03f, 0.026f], 6)
             + Ray(0.045f, 0.16f).Fan(3, 120).Turn(0, 0, -60).Move(0.41f, 0.375f, 0);
         sword.Solid("Guard", quillon.MirrorX().In(Gold) + Crown(0.18f, 0.22f, 8).Scale(1, 1, 0.65f).Move(0, 0.41f, 0));
         var orb = Shape.Sphere(0.07f, 10).In(Royal) + (Shape.Torus(0.07f, 0.012f, 12, 4)
-            + Shape.Box(0.025f, 0.13f, 0.025f).Move(0, -0.11f, 0) + Shape.Box(0.09f, 0.025f, 0.025f).Move(0, -0.125f, 0)).In(Gold);
+            + Shape.Box(0.025f, 0.13f, 0.025f).Move(0, -0.11f, 0)
+               + Shape.Box(0.09f, 0.025f, 0.025f).Move(0, -0.125f, 0)).In(Gold);
         sword.Solid("Hilt", Hilts.Grip(Royal, Gold, -0.18f, 0.29f) + orb.Move(0, -0.25f, 0));
         var gauntlet = Shape.Torus(0.05f, 0.02f, 8, 5).Repeat(4, 0, 0.04f, 0)
             + Shape.Box(0.12f, 0.16f, 0.08f, 0.025f).Move(0.09f, 0.06f, 0)
@@ -45,19 +47,23 @@ static partial class HolySwords
         sword.Solid("Spire", Shape.Sharpened(spire, 0.06f, 0.05f).In(Moonsteel));
         var lancet = Outline.Of((0, 0), (0.1f, 0), (0.1f, 0.24f), (0.065f, 0.33f), (0, 0.39f)).Mirrored();
         var leading = Engraving.Line([(0, 0), (0.1f, 0.12f), (0, 0.24f), (0.065f, 0.33f)], 0.012f).MirrorX();
-        var tracery = Shape.Extrude(lancet.Inset(-0.022f), 0.085f, 0.007f, lancet).In(Gold) + leading.OnFaces(0.068f).In(Royal);
+        var tracery = Shape.Extrude(lancet.Inset(-0.022f), 0.085f, 0.007f, lancet).In(Gold)
+            + leading.OnFaces(0.068f).In(Royal);
         Color[] panes = [Dawn, new(1, 0.35f, 0.6f), Sky];
         sword.Solid("Windows", Shape.Many(panes.Length, i =>
-            (tracery + Shape.Extrude(lancet, 0.068f, 0).In(Palette.Glow(panes[i], 1.15f))).Move(0, 0.84f + 0.44f * i, 0)));
+            (tracery + Shape.Extrude(lancet, 0.068f, 0).In(Palette.Glow(panes[i], 1.15f)))
+                .Move(0, 0.84f + 0.44f * i, 0)));
 
         var petal = Shape.Extrude([(0, 0.07f), (0.05f, 0.17f), (0, 0.23f), (-0.05f, 0.17f)], 0.12f, 0.006f);
-        var frame = Shape.Extrude(Outline.Gear(12, 0.29f, 0.265f), 0.1f, 0.01f) + Shape.Sphere(0.065f, 8).Scale(1, 1, 1.3f);
+        var frame = Shape.Extrude(Outline.Gear(12, 0.29f, 0.265f), 0.1f, 0.01f)
+            + Shape.Sphere(0.065f, 8).Scale(1, 1, 1.3f);
         var rose = sword.Solid("Rose window", frame.In(Gold) + petal.RingZ(8).In(Palette.Glow(Dawn, 1.15f))
             + Shape.Extrude(Outline.Circle(0.245f), 0.108f, 0).In(Royal), new(0, 0.5f, 0));
         sword.Solid("Hilt", Hilts.Grip(Palette.Cloth, Gold, -0.22f, radius: 0.042f)
             + Shape.Torus(0.055f, 0.014f, 12, 5).Turn(90, 0, 0).Move(0.035f, -0.28f, 0).MirrorX().In(Gold));
-        var wings = Wings(sword, Wing(0.85f, 8, Color.Hex(0xFFA890)), new(0.24f, 0.52f, 0.02f), 8);
-        Hallow(sword, 0.23f, wings, rose, sword.Effect("Morning star", Halo(0.15f, 8, 0.2f).In(Light), new(0, 2.46f, 0.04f)));
+        var wings = Wings(sword, Wing(0.82f, 8, Color.Hex(0xFFA890)).Turn(0, 0, 12), new(0.24f, 0.52f, 0.02f), 8);
+        Hallow(sword, 0.23f, wings, rose, sword.Effect("Morning star", Halo(0.15f, 8, 0.2f).In(Light),
+            new(0, 2.46f, 0.04f)));
     }
 
     static void Excalibur(SwordModel sword)
@@ -69,8 +75,8 @@ static partial class HolySwords
             + Shape.Extrude(field.Inset(-0.018f), 0.078f, 0.004f).In(Gold) + Shape.Extrude(field, 0.084f, 0).In(Royal)
             + (Engraving.Column(6, 0.9f, 1.6f, 0.09f).OnFaces(0.084f) + star
                 + Engraving.Line([(0, 1.95f), (0, 2.3f)], 0.022f).OnFaces(0.07f)).In(Light));
-        var guard = Outline.Smooth([(0, 0.24f), (0, 0.24f), (0.14f, 0.35f), (0.36f, 0.36f), (0.54f, 0.56f), (0.54f, 0.56f),
-            (0.33f, 0.48f), (0.14f, 0.52f), (0, 0.66f), (0, 0.66f)], 3).Mirrored();
+        var guard = Outline.Curve([(0, 0.24f), (0.14f, 0.35f), (0.36f, 0.36f), (0.54f, 0.56f),
+            (0.54f, 0.56f), (0.33f, 0.48f), (0.14f, 0.52f), (0, 0.66f)], 3).Mirrored();
         sword.Solid("Guard", Shape.Sharpened(guard, 0.14f, 0.035f).In(Gold)
             + Hilts.Jewel(Palette.Gem(Sky), Gold, 0.085f, 0.14f).Move(0, 0.45f, 0));
         sword.Solid("Hilt", Hilts.Grip(Royal, Gold, -0.2f, 0.28f, 0.044f)
@@ -79,8 +85,8 @@ static partial class HolySwords
         var gilt = Color.Hex(0xFFD070);
         Node[] wings =
         [
-            .. Wings(sword, Wing(1.05f, 7, gilt).Turn(0, 0, 26), new(0.2f, 1.05f, 0.04f), 14),
-            .. Wings(sword, Wing(0.9f, 6, gilt), new(0.2f, 0.72f, 0.02f), 18),
+            .. Wings(sword, Wing(1, 7, gilt).Turn(0, 0, 34), new(0.13f, 1.15f, 0.02f), 14),
+            .. Wings(sword, Wing(0.8f, 6, gilt).Turn(0, 0, 14), new(0.16f, 0.72f, 0.02f), 18),
             .. Wings(sword, Wing(0.56f, 5, gilt), new(0.16f, 0.36f, 0.02f), 55),
         ];
         var script = Engraving.Circle(16, 0.39f, 0.07f).TwoSided() + Shape.Torus(0.33f, 0.007f, 28, 3).Turn(90, 0, 0);

@@ -3,13 +3,15 @@ using Quenmar.Game.SwordLook;
 
 namespace Quenmar.Content.Swords;
 
-/// <summary>Silver, gold and royal blue: swords that gather wings and halos as their opinion of themselves grows.</summary>
+/// <summary>
+/// Silver, gold and royal blue: swords that gather wings and halos as their opinion of themselves grows.
+/// </summary>
 static partial class HolySwords
 {
     static readonly Color Daylight = new(1, 0.8f, 0.4f);
     static readonly Color Dawn = new(1, 0.5f, 0.3f);
     static readonly Color Sky = new(0.3f, 0.65f, 1);
-    static readonly Material Moonsteel = SwordMetals.Make("Hallowed steel", 0xB4BECE, 0.66f);
+    static readonly Material Moonsteel = SwordMetals.Make("Hallowed steel", 0x8794AE, 0.66f);
     static readonly Material Royal = Palette.Enamel.Colored(Color.Hex(0x1E3C9A));
     static readonly Material Light = Palette.Glow(Daylight, 1.5f);
 
@@ -22,16 +24,18 @@ static partial class HolySwords
     static Shape Ray(float width, float length) =>
         Shape.Lathe([(0, 0), (width, 0.25f * length), (0, length)], 4).Scale(1, 1, 0.5f).Faceted();
 
-    /// <summary>A right wing, its shoulder at the origin: long pinions under two rows of coverts and a gilded arm.</summary>
+    /// <summary>
+    /// A right wing, its shoulder at the origin: long pinions under a row of coverts and a gilded arm.
+    /// </summary>
     static Shape Wing(float span, int pinions, Color tips)
     {
         var arm = Spline.Through([(0, 0, 0), (0.2f, 0.06f, 0), (0.36f, 0.24f, 0), (0.46f, 0.48f, 0)], 3);
         var feather = Shape.Lathe([(0, 0), (0.08f, 0.25f), (0.125f, 0.62f), (0.09f, 0.86f), (0, 1)], 4)
-            .Scale(0.6f + 4f / pinions, 1, 0.22f);
-        var feathers = Row(feather.Gradient(Color.Hex(0x9098B8), Color.White).Paint(Tipped), 1, 0)
-            + Row(feather.Scale(1.6f, 1, 2).Gradient(Color.Hex(0xC0C4D8), Color.White), 0.55f, -0.018f);
+            .Scale(0.6f + 4f / pinions, 1, 0.3f).Faceted();
+        var feathers = Row(feather.Gradient(Color.Hex(0x6070A8), Color.White).Paint(Tipped), 1, 0)
+            + Row(feather.Scale(1.6f, 1, 2).Gradient(Color.Hex(0x98A4CC), Color.White), 0.55f, -0.018f);
         var bone = Shape.Tube(arm, [0.04f, 0.04f, 0.03f, 0.008f], 6).Move(0, 0, -0.015f);
-        return (feathers.In(Palette.Enamel) + bone.In(SwordMetals.Gold)).Scale(span);
+        return (feathers.Shade(0.78f).In(Palette.Enamel) + bone.In(SwordMetals.Gold)).Scale(span);
 
         Color Tipped(Vector3 point) => point.Y > 0.8f ? tips : Color.White;
 

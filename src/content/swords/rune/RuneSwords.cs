@@ -3,7 +3,9 @@ using Quenmar.Game.SwordLook;
 
 namespace Quenmar.Content.Swords;
 
-/// <summary>Indigo steel, brass and cold light: swords that hold more magic than is good for the world round them.</summary>
+/// <summary>
+/// Indigo steel, brass and cold light: swords that hold more magic than is good for the world round them.
+/// </summary>
 static partial class RuneSwords
 {
     const string CoreName = "Core";
@@ -11,7 +13,7 @@ static partial class RuneSwords
 
     static readonly Color Mana = new(0.15f, 0.7f, 1);
     static readonly Color Violet = new(0.68f, 0.3f, 1);
-    static readonly Material Indigo = SwordMetals.Make("Rune steel", 0x565E96, 0.6f);
+    static readonly Material Indigo = SwordMetals.Make("Rune steel", 0x3C4278, 0.6f);
     static readonly Material Slate = Palette.Stone.Colored(Color.Hex(0x70768C));
     static readonly Material Wrap = Palette.Leather.Colored(Color.Hex(0x3C3070));
     static readonly Material Script = Palette.Glow(Mana, 1.5f);
@@ -34,9 +36,12 @@ static partial class RuneSwords
     static Shape Hoop(float radius, float wire) => Shape.Torus(radius, wire, 28, 3).Turn(90, 0, 0);
 
     static Shape RuneRing(float radius, int runes) =>
-        Hoop(radius + 0.045f, 0.006f) + Hoop(radius - 0.045f, 0.004f) + Engraving.Circle(runes, radius, 0.06f).TwoSided();
+        Hoop(radius + 0.045f, 0.006f) + Hoop(radius - 0.045f, 0.004f)
+            + Engraving.Circle(runes, radius, 0.06f).TwoSided();
 
-    /// <summary>A ring about the blade at a height, tipped from facing the viewer (0) toward girdling it (90).</summary>
+    /// <summary>
+    /// A ring about the blade at a height, tipped from facing the viewer (0) toward girdling it (90).
+    /// </summary>
     static Node Ring(SwordModel sword, Shape shape, float height, float tip, float roll = 0)
     {
         var ring = sword.Effect("Ring", shape, new(0, height, 0));
@@ -62,11 +67,12 @@ static partial class RuneSwords
         rig.abyssRenderer = sword.DrawnWith(SwordShaders.Abyss).SingleOrDefault();
         rig.idleClip = new Clip(4, new ClipTrack(CorePath, t =>
             new Nudge(Turn: new(0, 360 * t, 0), Grow: 0.08f * MathF.Sin(2 * MathF.Tau * t))));
-        rig.awakeningClip = new Clip(0.7f, new ClipTrack(CorePath, t => new Nudge(Grow: 0.6f * Ease.Arc(MathF.Sqrt(t)))))
+        rig.awakeningClip = new Clip(0.7f, new ClipTrack(CorePath, t =>
+            new Nudge(Grow: 0.6f * Ease.Arc(MathF.Sqrt(t)))))
         {
             Loops = false,
         };
-        rig.surgeRoot = sword.Effect("Surge", ShockWave(0.2f + 0.015f * sword.Grade).In(Surge), new(0, 0.95f, 0));
+        rig.surgeRoot = sword.Effect("Surge", ShockWave(0.4f + 0.02f * sword.Grade).In(Surge), new(0, 0.95f, 0));
         rig.surgeRoot.SetActive(false);
     }
 
