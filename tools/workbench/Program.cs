@@ -15,6 +15,8 @@ static class Program
         ("play", "[--seed N] [--days N] [--policy careful|idle|monkey] [--minutes N] [--device android] [--data-dir DIR]",
             Play.PlayVerb.Run),
         ("sounds", "DIR", Sounds.SoundsVerb.Run),
+        ("crash", "[--kills N]", Play.CrashVerb.Run),
+        ("bench", "", Bench.BenchVerb.Run),
         ("look", "FILE RESOURCE... [--size WxH]", LookVerb.Run),
         ("balance", "[RUNS]", BalanceVerb.Run),
     ];

@@ -8,6 +8,7 @@ static class RelicLibrary
     static readonly RelicDesign[][] Shelves =
     [
         Documents.Shelf, Trophies.Shelf, Instruments.Shelf, Keepsakes.Shelf,
+        RegaliaRelics.Shelf, HardwareRelics.Shelf, PaperworkRelics.Shelf, ApparatusRelics.Shelf, OddmentRelics.Shelf,
     ];
 
     public static void Register()

@@ -2,7 +2,10 @@ uniform float _Strength = 0.011;
 uniform sampler2D _KarvoWearNoise;
 
 // Phones are given the noise as a texture, which is cheaper for them than computing it.
-float eddy(vec2 p) { return textureSize(_KarvoWearNoise, 0).x > 1 ? textureLod(_KarvoWearNoise, p / 8.0, 0.0).r : noise(p); }
+float eddy(vec2 p)
+{
+    return textureSize(_KarvoWearNoise, 0).x > 1 ? textureLod(_KarvoWearNoise, p / 8.0, 0.0).r : noise(p);
+}
 
 void surface(inout Surface s)
 {

@@ -38,7 +38,7 @@ static class BasicSwords
     {
         var leaf = Shape.Blade([(0.3f, 0.062f), (0.55f, 0.055f), (0.95f, 0.088f), (1.15f, 0.072f), (1.36f, 0)], 0.036f, edge: 1);
         sword.Solid("Blade", leaf.In(Steel));
-        var guard = Shape.Extrude(Outline.Smooth([(0, 0.25f), (0.1f, 0.26f), (0.13f, 0.32f), (0, 0.33f)]).Mirrored(), 0.075f);
+        var guard = Shape.Extrude(Outline.Curve([(0, 0.25f), (0.1f, 0.26f), (0.13f, 0.32f), (0, 0.33f)]).Mirrored(), 0.075f);
         sword.Solid("Guard", guard.In(Palette.Bronze) + Hilts.Rivets(0.075f, 0.014f, (-0.06f, 0.29f), (0.06f, 0.29f)).In(Edge));
         sword.Solid("Hilt", Hilts.Grip(Palette.Leather, Palette.Bronze)
             + Shape.Torus(0.048f, 0.017f, 12).Turn(90, 0, 0).Move(0, -0.2f, 0).In(Palette.Bronze));

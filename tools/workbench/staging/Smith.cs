@@ -104,12 +104,17 @@ public sealed class Smith(HeadlessHost host)
     /// <summary>Strikes once; an outcome is brought about by choosing the generator's next ticket.</summary>
     public void Strike(KarvoOutcome? outcome = null)
     {
-        var room = Room;
-        Await(() => room.StrikeReady, "the hammer");
-        room.Strike();
-        if (outcome is { } wanted)
-            LoadTicket(room.CurrentChances, wanted);
-        Do(room.Busy);
+        Swing(outcome);
+        Do(Room.Busy);
+    }
+
+    /// <summary>Strikes, and returns in the frame in which the hammer lands.</summary>
+    public void StrikeUntilContact(KarvoOutcome outcome)
+    {
+        var sword = Room.OnAnvil!;
+        int strikes = sword.strikes;
+        Swing(outcome);
+        Await(() => sword.strikes > strikes, "the hammer to land");
     }
 
     /// <summary>Takes a loose sword, gives it a grade and offers it.</summary>
@@ -167,6 +172,15 @@ public sealed class Smith(HeadlessHost host)
     {
         action();
         return false;
+    }
+
+    void Swing(KarvoOutcome? outcome)
+    {
+        var room = Room;
+        Await(() => room.StrikeReady, "the hammer");
+        room.Strike();
+        if (outcome is { } wanted)
+            LoadTicket(room.CurrentChances, wanted);
     }
 
     static void LoadTicket(KarvoChances chances, KarvoOutcome wanted)

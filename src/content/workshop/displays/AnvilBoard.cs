@@ -64,7 +64,7 @@ static class AnvilBoard
     /// <summary>Dull and nearly black, so that neither the lamp nor a spark's flash washes the writing out.</summary>
     static Shape Slate() => Shape.Box(new(-Width / 2, -Height / 2, Face), new(Width / 2, Height / 2, .03f), bevel: 0)
         .Divided(.2f)
-        .In(Palette.Make("Slate", 0x1B1E20, Finish.Stained, smoothness: .05f));
+        .In(Palette.Make("Slate", 0x0C0F12, Finish.Stained, smoothness: .05f));
 
     static Shape Frame()
     {

@@ -16,7 +16,8 @@ static class Lettering
 
     /// <summary>Adds a text whose letters are <paramref name="em"/> metres high.</summary>
     public static WorldText Write(
-        this Node parent, string name, Vector3 at, float em, Color ink, Align anchor = Align.MiddleCenter, int fontSize = 64) =>
+        this Node parent, string name, Vector3 at, float em, Color ink,
+        Align anchor = Align.MiddleCenter, int fontSize = 64) =>
         parent.Child(name, at).Add(new WorldText
         {
             FontSize = fontSize,
@@ -54,7 +55,8 @@ static class Lettering
         Stroke(size, width).Turn(0, 0, 50) + Stroke(size * .92f, width).Turn(0, 0, -44);
 
     /// <summary>Adds one more copy of a mark that many nodes share. Ink casts no shadow.</summary>
-    public static Node Mark(this Node parent, string name, Mesh mesh, Material material, Vector3 at = default, float tilt = 0)
+    public static Node Mark(
+        this Node parent, string name, Mesh mesh, Material material, Vector3 at = default, float tilt = 0)
     {
         var node = parent.Child(name, at, new Vector3(0, 0, tilt));
         node.Add(new MeshVisual { Mesh = mesh, Material = material, CastsShadows = false });

@@ -14,6 +14,8 @@ static class Stationery
     /// <summary>White, to be tinted by a shape's paint.</summary>
     public static Material Print => field ??= Material.Lit(Color.White, smoothness: .05f);
 
+    public static Material BlackInk => field ??= Material.Lit(Ink, smoothness: .05f);
+
     public static Material RedInk => field ??= Material.Lit(Color.Hex(0x8E120A), smoothness: .05f);
 
     /// <summary>A sheet with frayed sides, browned toward its edges, whose lower corners curl off the wall.</summary>

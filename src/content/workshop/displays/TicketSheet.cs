@@ -45,9 +45,10 @@ static class TicketSheet
 
     static Shape Rules()
     {
-        var heavy = Lettering.Stroke(2 * Margin + .02f, .005f).At((0, RowHeight(0) + .07f, 0), (0, RowHeight(4) - .068f, 0));
-        var light = Shape.Card(2 * Margin, .0016f).Move(0, FirstRow - RowPitch / 2, 0).Repeat(4, 0, -RowPitch, 0);
-        return (heavy.Tint(Stationery.Ink) + light.Tint(Color.Hex(0x8C7652))).Move(0, 0, RuleDepth).In(Stationery.Print);
+        var heavy = Lettering.Stroke(2 * Margin + .02f, .009f)
+            .At((0, RowHeight(0) + .07f, 0), (0, RowHeight(4) - .068f, 0));
+        var light = Shape.Card(2 * Margin, .003f).Move(0, FirstRow - RowPitch / 2, 0).Repeat(4, 0, -RowPitch, 0);
+        return (heavy.Tint(Stationery.Ink) + light.Tint(Color.Hex(0xA8926A))).Move(0, 0, RuleDepth).In(Stationery.Print);
     }
 
     /// <summary>Letters a row's name, and gives the text of its total.</summary>
@@ -74,10 +75,11 @@ static class TicketSheet
         for (int slot = 0; slot < Slots; slot++)
         {
             var (outcome, glyph) = Math.DivRem(slot, KarvoTicketPaper.GlyphsPerOutcome);
-            var at = new Vector2(-.255f + .04f * (glyph % PerLine), RowHeight(outcome) + .027f - .055f * (glyph / PerLine));
+            var (line, column) = Math.DivRem(glyph, PerLine);
+            var at = new Vector2(-.255f + .04f * column, RowHeight(outcome) + .027f - .055f * line);
             float tilt = dice.Spread(4);
             paper.tickets[slot] = deck.Mark("Ticket", tickets[outcome], Stationery.Print, new(at, TicketDepth), tilt);
-            paper.crosses[slot] = deck.Mark("Cross", cross, Stationery.RedInk, new(at, PenDepth), dice.Spread(8));
+            paper.crosses[slot] = deck.Mark("Cross", cross, Stationery.BlackInk, new(at, PenDepth), dice.Spread(8));
             paper.additions[slot] = deck.Mark("Addition", plus, Stationery.Print, new(at, PenDepth), tilt);
             paper.additions[slot].Mark(KarvoTicketPaper.WashName, wash, green, new(0, 0, WashDepth - PenDepth));
         }

@@ -21,7 +21,8 @@ static class VendingReadouts
             redButton = machine.RedButton,
             creditText = machine.CreditMount.Write("Sword credits", new(.028f, 0, 0), em: .082f, Dial),
             rerollText = machine.RerollMount.Write("Reroll price", default, em: .04f, new Color(1, .83f, .4f)),
-            priceIcons = Array.ConvertAll(machine.Slots, slot => slot.PriceIconMount!.Mark("Price icon", icon, paint, tilt: -35)),
+            priceIcons = Array.ConvertAll(
+                machine.Slots, slot => slot.PriceIconMount!.Mark("Price icon", icon, paint, tilt: -35)),
         });
     }
 

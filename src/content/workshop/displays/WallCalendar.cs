@@ -28,8 +28,8 @@ static class WallCalendar
         var cross = Lettering.Cross(.105f, .009f).ToMesh("Cross");
         var ghost = Ghost().ToMesh("Ghost");
         var dice = new Dice(15);
-        var cells = Enumerable.Range(0, Days).Select(day => page.Mark($"Day {day + 1}", box, Stationery.Print, CellAt(day)))
-            .ToArray();
+        var cells = Enumerable.Range(0, Days)
+            .Select(day => page.Mark($"Day {day + 1}", box, Stationery.Print, CellAt(day))).ToArray();
         return wall.Add(new KarvoRoundCalendar
         {
             room = room,
@@ -67,7 +67,9 @@ static class WallCalendar
     }
 
     static Shape CellBox() => Lettering
-        .Stamp(Outline.Rectangle(ColumnPitch + .002f, RowPitch + .002f), Outline.Rectangle(ColumnPitch - .002f, RowPitch - .002f))
+        .Stamp(
+            Outline.Rectangle(ColumnPitch + .002f, RowPitch + .002f),
+            Outline.Rectangle(ColumnPitch - .002f, RowPitch - .002f))
         .Tint(Color.Hex(0x7A6444));
 
     /// <summary>The pedlar's mark: a little sheeted ghost.</summary>

@@ -13,7 +13,7 @@ static class FurnaceAir
         pane.SetPose(mouth - 0.13f * outward + 0.12f * Vector3.UnitY, Rotations.Look(outward));
         pane.LocalScale = new Vector3(0.74f, 0.83f, 1);
         var material = new Material(shader, "Local furnace air / runtime");
-        pane.Add(new MeshVisual { Mesh = Primitives.Quad, Material = material, CastsShadows = false, ReceivesShadows = false });
+        pane.Add(new MeshVisual { Mesh = Primitives.Quad, Material = material, ReceivesShadows = false });
         return material;
     }
 

@@ -10,6 +10,7 @@ public sealed partial class KarvoFeverPresentation
     const float AnnouncementSize = 64;
 
     Texture ray = null!;
+    Texture soot = null!;
 
     public override int GuiDepth => 90;
 
@@ -39,9 +40,15 @@ public sealed partial class KarvoFeverPresentation
     void DrawAnnouncement()
     {
         var line = new Rect(0, 0.34f * Display.Height, Display.Width, 95);
-        var style = new UiStyle { Font = room.interfaceFont, Size = AnnouncementSize, Bold = true, Align = Align.MiddleCenter };
+        var style = new UiStyle { Size = AnnouncementSize, Bold = true, Align = Align.MiddleCenter };
+        style.Font = room.interfaceFont;
         var ink = Rainbow(0).WithAlpha(Maths.Clamp01(5 * (AnnouncementSeconds - age)));
         using var _ = Ui.ScaledAbout(MathF.Round(49 + 12 * MathF.Exp(-9 * age)) / AnnouncementSize, line.Center);
-        Ui.ShadowedLabel(line, KarvoLocalization.T(TextKeys.FrenzyCallout), style, ink);
+        string word = KarvoLocalization.T(TextKeys.FrenzyCallout);
+
+        // The word lands on the board's odds, and needs a ground of its own.
+        var ground = Rect.Around(line.Center, new Vector2(style.Width(word) + 150, 120));
+        Ui.Picture(ground, soot, Color.White.WithAlpha(ink.A));
+        Ui.ShadowedLabel(line, word, style, ink);
     }
 }

@@ -39,7 +39,8 @@ public sealed partial class KarvoFeverPresentation
         for (int i = 0; i < coils.Length; i++)
         {
             coils[i] = Node.Child($"Fever / orbit {i}").Add(
-                new LineVisual { Material = particles, Points = new Vector3[CoilPoints], WorldSpace = true, Enabled = false });
+                new LineVisual { Material = particles, Points = new Vector3[CoilPoints], WorldSpace = true });
+            coils[i].Enabled = false;
         }
     }
 

@@ -47,6 +47,7 @@ public sealed partial class KarvoFeverPresentation : Component
         voice = Voices.Flat(Node.Child("Fever / overdrive audio"), VoiceVolume);
         voice.Sound = Resources.Load<Sound>(PresentationPaths.FeverOverdrive);
         ray = OverlayPictures.FrenzyRay();
+        soot = OverlayPictures.SootCard();
     }
 
     public void Begin() => RefreshClock();
@@ -100,6 +101,7 @@ public sealed partial class KarvoFeverPresentation : Component
         room.StrikeResolved -= Hit;
         particles.Destroy();
         ray.Destroy();
+        soot.Destroy();
     }
 
     Color Rainbow(float offset) => KarvoReworkRules.FeverColor(age, offset);

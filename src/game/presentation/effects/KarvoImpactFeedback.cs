@@ -8,7 +8,6 @@ namespace Quenmar.Game.Presentation;
 public sealed class KarvoImpactFeedback : Component
 {
     const float FlashDecay = 48;
-    const float CalloutSeconds = 0.85f;
     const float ArcSeconds = 0.12f;
 
     static readonly Color EmberColor = new(1, 0.7f, 0.22f);
@@ -21,10 +20,9 @@ public sealed class KarvoImpactFeedback : Component
     ParticleEmitter elemental = null!;
     LineVisual lightning = null!;
     Light contactLight = null!;
-    WorldText callout = null!;
+    ImpactCallout callout = null!;
     float arcLife;
     float pulse;
-    float calloutTime = CalloutSeconds;
 
     public int LastBurstCount { get; private set; }
 
@@ -46,9 +44,7 @@ public sealed class KarvoImpactFeedback : Component
         lightning = CreateLightning();
         contactLight = Node.Child("Karvo contact flash")
             .Add(new Light { Color = new Color(1, 0.47f, 0.1f), Range = 1.7f, Intensity = 0 });
-        callout = Node.Child("Great success impact callout")
-            .Add(new WorldText { FontSize = 96, CharacterSize = 0.0025f, Anchor = Align.MiddleCenter, Bold = true });
-        callout.Node.SetActive(false);
+        callout = new ImpactCallout(Node);
     }
 
     public void Burst(KarvoStrikeResult result)
@@ -85,7 +81,8 @@ public sealed class KarvoImpactFeedback : Component
             var velocity = element == KarvoElement.Water
                 ? new Vector3(1.3f * cos, 0.05f, 0.65f * sin)
                 : new Vector3(0.45f * cos, Range(0.25f, 1.1f), 0.65f * sin);
-            elemental.Emit(origin, velocity, element == KarvoElement.Earth ? 0.045f : 0.016f, Range(0.25f, 0.6f), color);
+            float size = element == KarvoElement.Earth ? 0.045f : 0.016f;
+            elemental.Emit(origin, velocity, size, Range(0.25f, 0.6f), color);
         }
 
         if (element == KarvoElement.Lightning)
@@ -100,20 +97,18 @@ public sealed class KarvoImpactFeedback : Component
         embers.Clear();
         elemental.Clear();
         arcLife = pulse = contactLight.Intensity = 0;
-        calloutTime = CalloutSeconds;
-        PlaceCallout();
+        callout.Hide();
     }
 
     protected override void Update()
     {
         contactLight.Intensity = pulse = Maths.MoveTowards(pulse, 0, FlashDecay * Clock.Delta);
-        calloutTime += Clock.Delta;
         arcLife = MathF.Max(0, arcLife - Clock.Delta);
         lightning.Enabled = arcLife > 0;
     }
 
     // After the camera has taken this frame's kick, or the word would shake against it.
-    protected override void LateUpdate() => PlaceCallout();
+    protected override void LateUpdate() => callout.Follow(room.view);
 
     protected override void OnDestroyed() => sparkMaterial.Destroy();
 
@@ -173,22 +168,8 @@ public sealed class KarvoImpactFeedback : Component
     void RaiseCallout()
     {
         bool opening = room.StartScreenActive;
-        calloutTime = 0;
-        callout.Font = room.anvilDisplay?.worldFont;
-        callout.Text = opening ? VelkKarvoRoom.StartLabel : KarvoLocalization.T(TextKeys.GreatCallout);
-        callout.Color = KarvoAnvilDisplay.OutcomeColor(opening ? KarvoOutcome.Success : KarvoOutcome.GreatSuccess);
-        PlaceCallout();
-    }
-
-    void PlaceCallout()
-    {
-        float progress = calloutTime / CalloutSeconds;
-        callout.Node.SetActive(progress < 1);
-        if (progress >= 1)
-            return;
-        var position = room.view.ViewportToWorld(new Vector3(0.49f, 0.445f + 0.025f * progress, 0.45f));
-        callout.Node.SetPose(position, room.view.Node.Rotation);
-        callout.Node.LocalScale = new Vector3(1 + 0.28f * Ease.Arc(5 * progress));
-        callout.Color = callout.Color.WithAlpha(Maths.Clamp01(3 * (1 - progress)));
+        string word = opening ? VelkKarvoRoom.StartLabel : KarvoLocalization.T(TextKeys.GreatCallout);
+        var ink = KarvoAnvilDisplay.OutcomeColor(opening ? KarvoOutcome.Success : KarvoOutcome.GreatSuccess);
+        callout.Raise(word, ink, room.interfaceFont);
     }
 }

@@ -1,0 +1,125 @@
+using Quenmar.Content.Swords;
+using Quenmar.Game.Room;
+using Quenmar.Game.SwordLook;
+
+namespace Quenmar.Tests.Game.SwordLook;
+
+public sealed class SwordLookTests : GameTest
+{
+    public SwordLookTests() => Smith.EnterGame();
+
+    [Fact]
+    public void Every_model_lies_under_the_hammer_with_finite_poses()
+    {
+        var sword = Smith.TakeToAnvil();
+        Assert.All(SwordLibrary.Everything.entries, look =>
+        {
+            Smith.SetLook(sword, look);
+            Host.RunFor(0.7f);
+            var model = sword.Evolution.Current!;
+            Assert.Equal(look.id, sword.Evolution.AppearanceId);
+            Assert.All(model.Tree(), node => Assert.True(node.Position.IsFinite() && node.Rotation.IsFinite()));
+            Assert.True(KarvoWeaponGeometry.BoundsIn(model).Padded(0.01f).Contains(model.ToLocal(Room.strikeContact.Position)));
+            Assert.InRange(Vector3.Distance(Room.strikeContact.Position, Room.anvilSocket.Position), 0, 0.8f);
+        });
+    }
+
+    [Fact]
+    public void Every_model_gets_colliders_of_its_size_and_comes_to_rest_when_thrown()
+    {
+        var sword = Room.Swords[0];
+        Assert.All(SwordLibrary.Everything.entries, look =>
+        {
+            Smith.SetLook(sword, look);
+            sword.Node.SetPose(new Vector3(0, 1, 0), Quaternion.Identity);
+            float height = sword.PickupColliders.Select(box => box.Bounds).Aggregate((a, b) => a.Including(b)).Size.Y;
+            Assert.Equal(KarvoWeaponGeometry.BoundsIn(look.template!).Size.Y / 2, height, tolerance: 0.12f);
+
+            sword.Throw(new Vector3(1, 1, -1), new Vector3(5, 2, 3));
+            Assert.True(Host.RunUntil(() => sword.body.IsAsleep, 20), $"Sword {look.id} never came to rest.");
+            Assert.InRange(sword.Node.Position.Y, -0.02f, 1);
+        });
+    }
+
+    [Fact]
+    public void Two_swords_of_one_model_share_materials_but_heat_apart_and_leave_none_behind()
+    {
+        var hot = Smith.TakeToAnvil();
+        var (hotBlade, coldBlade) = (Blade(hot), Blade(Room.Swords.First(other => other != hot)));
+        Assert.Same(hotBlade.Material, coldBlade.Material);
+        Assert.True(hotBlade.Overrides.GetColor(SwordShaders.EmissionColor).R > 1);
+        Assert.True(coldBlade.Overrides.IsEmpty);
+
+        Start(GameDefinition.Empty);
+        Assert.Equal(0, KarvoSwordMaterialPool.LiveMaterialCount);
+    }
+
+    [Fact]
+    public void An_evolution_fades_in_whole_and_a_lost_grade_keeps_the_model_but_darkens_it()
+    {
+        var sword = Room.Swords[0];
+        Smith.SetGrade(sword, 2);
+        Assert.False(Blade(sword).Enabled);
+        Host.RunFor(1);
+        Assert.True(Blade(sword).Enabled);
+
+        Smith.SetGrade(sword, 1);
+        Host.Step();
+        Assert.Equal(38, sword.Evolution.AppearanceId);
+        Assert.True(Blade(sword).Overrides.GetColor(SwordShaders.BaseColor).R < 0.7f * Blade(sword).Material!.BaseColor.R);
+    }
+
+    [Fact]
+    public void A_special_model_without_a_mount_takes_the_usual_contact()
+    {
+        var set = Resources.Load<KarvoSwordEvolutionSet>(KarvoSwordEvolutionSet.ResourcePath)!;
+        var (authored, bare) = (set.seafoodTemplates, set.catalogue!.Find(1)!.template!.CopyAsTemplate());
+        bare.Get<SwordMount>()!.Destroy();
+        set.seafoodTemplates = [bare];
+        try
+        {
+            var sword = Room.Swords[0];
+            sword.seafood = true;
+            sword.Evolution.SyncAppearance();
+            Assert.Equal(sword.Evolution.Current!.ToWorld(EvolutionGameMount.UsualContact), sword.Evolution.ContactWorld);
+        }
+        finally
+        {
+            set.seafoodTemplates = authored;
+        }
+    }
+
+    [Fact]
+    public void Rune_rings_lie_flat_on_the_anvil()
+    {
+        var sword = Smith.TakeToAnvil();
+        Smith.SetLook(sword, SwordLibrary.Everything.Find(32)!);
+        Host.RunFor(1);
+        var rings = sword.Evolution.Current!.Get<RunebladeRig>()!.rotors;
+        Assert.NotEmpty(rings);
+        Assert.All(rings, ring => Assert.Equal(1, ring.Forward.Y, tolerance: 0.001f));
+    }
+
+    [Fact]
+    public void Without_models_the_plain_steel_shows_again_when_its_scrap_is_removed()
+    {
+        var set = Resources.Load<KarvoSwordEvolutionSet>(KarvoSwordEvolutionSet.ResourcePath)!;
+        var catalogue = set.catalogue;
+        set.catalogue = null;
+        var sword = Room.swordPrefab.Node.Instantiate(Vector3.UnitY, Quaternion.Identity).Get<VelkSword>()!;
+        sword.Initialize(99, Room.sound, Room.enhancementBalance, 0, 0, false, false, false);
+        set.catalogue = catalogue;
+        Host.Step(2);
+        var colliders = sword.PickupColliders;
+
+        KarvoScrapVisual.Build(sword);
+        Assert.False(sword.steel.Enabled);
+        sword.Node.Get<KarvoScrapVisual>()!.RemovePieces();
+
+        Assert.True(sword.steel.Enabled);
+        Assert.NotNull(sword.Node.FindDeep("Evolved steel barb"));
+        Assert.Equal(colliders, sword.PickupColliders);
+    }
+
+    static MeshVisual Blade(VelkSword sword) => sword.Evolution.Current!.FindDeep("Blade")!.GetInChildren<MeshVisual>()!;
+}
