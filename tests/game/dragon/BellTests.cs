@@ -1,0 +1,96 @@
+using Quenmar.Game.Dragon;
+using Quenmar.Game.Rules;
+using Quenmar.Game.SwordLook;
+
+namespace Quenmar.Tests.Game.Dragon;
+
+public class BellTests : GameTest
+{
+    public BellTests() => Smith.EnterGame();
+
+    KarvoDragonTribute Dragon => Room.dragon!;
+
+    KarvoGhostMerchant Merchant => Room.merchant!;
+
+    [Fact]
+    public void ThreeMissesEscalateToTheDeathRecordWhoseClickReturnsToTheStart()
+    {
+        var stages = new List<string>();
+        Dragon.StageChanged += stages.Add;
+        Dragon.TailDeath.StageChanged += stages.Add;
+        for (int miss = 0; miss < 3; miss++)
+            Smith.EndDay(pay: false);
+
+        string[] expected = ["EyeStare", "WallImpact", "PowerCut", "TailSweep", "PlayerHit", "DeathFade", "Dead"];
+        Assert.Equal(expected, stages.Where(expected.Contains));
+        Assert.InRange(Dragon.TailDeath.DynamicPieces, 60, 124);
+        Assert.False(Dragon.CanContinue);
+        Host.RunFor(2.1f);
+        Mouse.Feed(MouseButton.Left, down: true);
+        Smith.Await(() => Room.StartScreenActive, "the start screen", 2);
+    }
+
+    [Fact]
+    public void TheBreakUpSkipsAMalformedPropAndStillFinishes()
+    {
+        Node shed = new("Shed");
+        Node props = shed.Child("13 / props");
+        Mesh block = Resources.Load<Mesh>(DragonAssets.RubbleBlock)!;
+        props.Child("Crate").Add(new MeshVisual { Mesh = block });
+        props.Child("Squashed crate").Add(new MeshVisual { Mesh = block }).Node.LocalScale = new Vector3(1, 0, 1);
+        var breakup = new WallBreakup(shed, null);
+
+        Dragon.Run(breakup.PrewarmBreakup());
+        Smith.Await(() => breakup.Ready, "the break-up", 2);
+        breakup.BreakWall();
+
+        Assert.Equal(1 + 28, breakup.DynamicPieces);
+        Assert.False(props.ActiveSelf);
+        breakup.Rebuild();
+        Assert.True(props.ActiveSelf);
+    }
+
+    [Fact]
+    public void AThickSwordBendsTheBarsUntilTheNextRun()
+    {
+        var looks = Resources.Load<KarvoSwordEvolutionSet>(DragonAssets.SwordEvolution)!.catalogue!.entries;
+        Smith.SetLook(Smith.Take(), looks.MaxBy(look => KarvoWeaponGeometry.BoundsIn(look.template!).Size.Z)!);
+        Smith.Do(Room.Deliver());
+        Smith.EndDay();
+        Assert.True(Dragon.Gate.Broken);
+
+        Relaunch();
+        Smith.EnterGame();
+        Assert.Equal(1, Dragon.Gate.Deformation);
+        var bent = Room.Node.AllInChildren<MeshVisual>().FindAll(bar => bar.Node.Name == "Prepared bent iron visual");
+        Assert.Contains(bent, bar => bar.Enabled && bar.Node.Parent!.Get<SolidMesh>() is { Enabled: true });
+
+        Dragon.ResetRunPresentation();
+        Assert.DoesNotContain(bent, bar => bar.Enabled || bar.Node.Parent!.Get<SolidMesh>() is { Enabled: true });
+    }
+
+    [Fact]
+    public void TheMerchantTradesOnTheThirdDayEvenGoodsWithoutAModel()
+    {
+        Smith.EndDay();
+        Assert.False(Merchant.Ready);
+        Smith.EndDay();
+        Assert.True(Merchant.Ready);
+        Relaunch();
+        Smith.EnterGame();
+        Assert.Equal((true, 1f), (Merchant.Ready, Merchant.Presence));
+
+        Run.merchantOffers = [new KarvoMerchantOffer { id = "unmodelled" }];
+        Merchant.RestoreTrading();
+        KarvoMerchantItem item = Assert.Single(Merchant.Items);
+        Assert.True(item.Node.Get<SolidBox>()!.IsLive);
+        Assert.NotNull(item.Node.GetInChildren<LineVisual>());
+
+        item.Offer!.sold = true;
+        Merchant.Sold(0);
+        Assert.False(Merchant.Ready);
+        Host.RunFor(1.3f);
+        Assert.Equal("Absent", Merchant.Stage);
+        Assert.Empty(Merchant.Node.AllInChildren<Visual>());
+    }
+}
