@@ -6,11 +6,11 @@ namespace Quenmar.Content.Creatures;
 /// <summary>The dead pedlar, facing +z: a hood with nobody in it, a towering pack, and a robe that trails to nothing.</summary>
 static class Ghost
 {
-    static readonly Color Robe = Color.Hex(0x6E9CA8);
-    static readonly Color Cape = Color.Hex(0x8CB8BE);
+    static readonly Color Robe = Color.Hex(0x4A7488);
+    static readonly Color Cape = Color.Hex(0x7CAAB4);
     static readonly Color Bone = Color.Hex(0xF0FFF4);
     static readonly Color Strap = Color.Hex(0x4A5C60);
-    static readonly Color Canvas = Color.Hex(0x93A496);
+    static readonly Color Canvas = Color.Hex(0x7E8A78);
     static readonly Vector3 Face = new(0, 1.83f, .16f);
     static readonly Vector3 LanternHand = new(.66f, 1.66f, .42f);
 

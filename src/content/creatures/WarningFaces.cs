@@ -21,8 +21,11 @@ static class WarningFaces
         marks.Part("Plaster heads", row.Occluded(reach: .02f));
 
         var paint = new Material(Shader.Find(CreatureLibrary.CrossShader)!);
-        Visual[] crosses =
-            [.. heads.Select((_, i) => marks.Visual("Warning cross", Shape.Card(.29f, .29f), paint, PlaceOf(i) with { Z = -.04f }))];
+
+        // The paint drapes over the face and down to the plaque.
+        Shape daub = Shape.Card(.29f, .29f).Divided(.06f)
+            .Warp(point => point with { Z = -.064f + .052f * Ease.In(point.Length() / .17f) });
+        Visual[] crosses = [.. heads.Select((_, i) => marks.Visual("Warning cross", daub, paint, PlaceOf(i)))];
         return marks.Add(new KarvoDragonWarningMarks { room = room, faces = crosses });
     }
 

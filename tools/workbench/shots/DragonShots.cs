@@ -49,9 +49,9 @@ static class DragonShots
         Ring(smith, pay: false);
         var death = smith.Room.dragon!.TailDeath;
         smith.Await(() => death.Stage == "DeadSilence", "the blackout");
-        smith.StandAt(new Vector3(1.9f, 0, -1), new Vector3(-3, 1.4f, 0));
+        smith.StandAt(new Vector3(2.2f, 0, -2.1f), new Vector3(-3, 1.5f, -0.4f));
         smith.Await(() => death.Stage == "TailSweep", "the tail");
-        shoot.Host.RunFor(0.23f);
+        shoot.Host.RunFor(0.26f);
         shoot.Snap("breach");
         shoot.Host.RunFor(1.6f);
         shoot.Snap("fallen");
