@@ -3,7 +3,7 @@ using Quenmar.Game.Dragon;
 
 namespace Quenmar.Content.Creatures;
 
-/// <summary>The dragon's hand, reaching toward -z. Its origin is on the floor, so that the talons rake the tray.</summary>
+/// <summary>The dragon's hand, reaching toward -z. Its origin is on the floor, under the tray.</summary>
 static class Claw
 {
     static readonly Vector3 Wrist = new(.16f, 1.3f, .46f);

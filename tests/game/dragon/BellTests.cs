@@ -1,3 +1,4 @@
+using Quenmar.Content.Swords;
 using Quenmar.Game.Dragon;
 using Quenmar.Game.Rules;
 using Quenmar.Game.SwordLook;
@@ -53,7 +54,7 @@ public class BellTests : GameTest
     [Fact]
     public void AThickSwordBendsTheBarsUntilTheNextRun()
     {
-        var looks = Resources.Load<KarvoSwordEvolutionSet>(DragonAssets.SwordEvolution)!.catalogue!.entries;
+        var looks = SwordLibrary.Everything.entries;
         Smith.SetLook(Smith.Take(), looks.MaxBy(look => KarvoWeaponGeometry.BoundsIn(look.template!).Size.Z)!);
         Smith.Do(Room.Deliver());
         Smith.EndDay();

@@ -15,7 +15,8 @@ public class TributeLayoutTests
         Assert.Equal(0.18f, centres[0].X, 1e-4f);
         Assert.Equal(-0.275f, centres[0].Z, 1e-4f);
         Assert.All(centres, centre => Assert.Equal(1.135f, centre.Y, 1e-4f));
-        Assert.All(centres, centre => Assert.Single(centres, other => new Box(centre, size).Intersects(new(other, size))));
+        Assert.All(centres, centre =>
+            Assert.Single(centres, other => new Box(centre, size).Intersects(new(other, size))));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Quenmar.Content.Swords;
 using Quenmar.Content.Workshop;
 using Quenmar.Game.Dragon;
 using Quenmar.Game.Rules;
@@ -24,16 +25,12 @@ static class DragonShots
         smith.AwaitIdle();
 
         shoot.Host.RunFor(2);
-        var thick = smith.Take();
-        smith.SetLook(thick, Resources.Load<KarvoSwordEvolutionSet>(DragonAssets.SwordEvolution)!.catalogue!.entries
-            .First(look => Snags(look)));
+        var looks = SwordLibrary.Everything.entries;
+        smith.SetLook(smith.Take(), looks.MaxBy(look => KarvoWeaponGeometry.BoundsIn(look.template!).Size.Z)!);
         smith.Do(smith.Room.Deliver());
         Ring(smith, pay: true);
         SnapAt(shoot, smith, "GateHesitate", 0.5f, "gate-snag");
         SnapAt(shoot, smith, "Inspecting", 0.3f, "gate-bent");
-
-        bool Snags(EvolutionCatalogue.Entry look) =>
-            KarvoWeaponGeometry.BoundsIn(look.template!).Size.Z > 0.42f;
     }
 
     [Shots("stare", "slam", "breach", "fallen", "death")]
