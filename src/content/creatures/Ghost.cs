@@ -29,6 +29,10 @@ static class Ghost
         Shape eye = Shape.Sphere(.03f, 8).Scale(1.15f, .72f, .4f).Turn(0, 0, -12).Move(.068f, .005f, .125f);
         ghost.Part("Eyes", eye.MirrorX(), Palette.Glow(Color.Hex(0x9CFFF0), 1.9f), Face);
         GhostLantern.Build(ghost, LanternHand);
+
+        // His own lights stand behind the goods, which would otherwise be silhouettes.
+        ghost.Child("Glimmer on the goods", new(0, 2, 2))
+            .Add(new Light { Color = Color.Hex(0xFFF0DC), Intensity = 1.3f, Range = 1.7f });
         ghost.Add(new GhostMerchantAppearance { spectral = true });
         return ghost;
     }

@@ -32,6 +32,39 @@ public class BellTests : GameTest
     }
 
     [Fact]
+    public void TheViewComesBackFromTheShopFacingTheWindow()
+    {
+        Node view = Room.view.Node;
+        Stance atWindow = default;
+        Dragon.StageChanged += stage => atWindow = stage == "Listening" ? Stance.Of(view) : atWindow;
+        Smith.EndDay();
+
+        Assert.True(Room.player.Enabled);
+        Assert.InRange(Vector3.Distance(atWindow.Position, view.Position), 0, 0.02f);
+        Assert.InRange(Rotations.Angle(atWindow.Rotation, view.Rotation), 0, 0.1f);
+    }
+
+    [Fact]
+    public void TheEndingHidesUnsetLinksAndContinuesIntoTheNextDay()
+    {
+        int lastDay = Run.round = Run.ContractDeadline;
+        Room.quota = Run.Quota;
+        Smith.EndDay();
+        Host.Step();
+        Assert.DoesNotContain(Ui.Buttons, button => button.Enabled);
+
+        Host.RunFor(1.7f);
+        Assert.Equal(2, Ui.Buttons.Count);
+        Mouse.FeedMotion(Ui.Buttons[0].ScreenRect.Center, default);
+        foreach (bool down in (bool[])[true, false])
+        {
+            Mouse.Feed(MouseButton.Left, down);
+            Host.Step();
+        }
+        Assert.Equal((lastDay + 1, false), (Run.round, Dragon.ResultVisible));
+    }
+
+    [Fact]
     public void TheBreakUpSkipsAMalformedPropAndStillFinishes()
     {
         Node shed = new("Shed");

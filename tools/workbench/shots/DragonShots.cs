@@ -48,7 +48,7 @@ static class DragonShots
         smith.Await(() => death.Stage == "DeadSilence", "the blackout");
         smith.StandAt(new Vector3(2.2f, 0, -2.1f), new Vector3(-3, 1.5f, -0.4f));
         smith.Await(() => death.Stage == "TailSweep", "the tail");
-        shoot.Host.RunFor(0.26f);
+        shoot.Host.RunFor(0.2f);
         shoot.Snap("breach");
         shoot.Host.RunFor(1.6f);
         shoot.Snap("fallen");
