@@ -46,9 +46,9 @@ static class DragonShots
         Ring(smith, pay: false);
         var death = smith.Room.dragon!.TailDeath;
         smith.Await(() => death.Stage == "DeadSilence", "the blackout");
-        smith.StandAt(new Vector3(2.2f, 0, -2.1f), new Vector3(-3, 1.5f, -0.4f));
+        smith.StandAt(new Vector3(1.6f, 0, 0.9f), new Vector3(-3, 1.5f, -0.2f));
         smith.Await(() => death.Stage == "TailSweep", "the tail");
-        shoot.Host.RunFor(0.2f);
+        shoot.Host.RunFor(0.19f);
         shoot.Snap("breach");
         shoot.Host.RunFor(1.6f);
         shoot.Snap("fallen");
