@@ -1,81 +1,110 @@
 using Quenmar.Content.Swords;
 using Quenmar.Content.Workshop;
+using Quenmar.Game.Dragon;
+using Quenmar.Game.Rules;
+using Quenmar.Game.SwordLook;
 using Quenmar.Workbench.Staging;
 
 namespace Quenmar.Workbench.Shots;
 
-/// <summary>The dragon collecting, warning and killing, the merchant, and the two ends of a run.</summary>
+/// <summary>The bell and all that can follow it: the claw, the three warnings, the ghost and the ending.</summary>
 static class DragonShots
 {
-    const int PufferfishMace = 206;
-
-    [Shots("collect", "gate-snag", "gate-bent", "merchant-arriving", "merchant", "ending")]
-    static void GoodRun(Shoot shoot)
+    [Shots("meter", "collect", "gate-snag", "gate-bent")]
+    static void Collection(Shoot shoot)
     {
-        var smith = AtTheWindow(shoot);
-        smith.Offer(grade: 8);
-        smith.Room.EndRound();
-        SnapAt(shoot, smith, "Collecting", 0.05f, "collect");
+        var smith = InGame(shoot);
+        smith.Offer(grade: 5);
+        smith.Offer(grade: 6);
+        smith.Room.Campaign.missedTributes = 1;
+        smith.StandAt(Layout.Dragon.ToWorld(new(-1.1f, 0, -1.5f)), Layout.Meter.Offset(0, 0.2f, 0).Position);
+        shoot.Host.RunFor(1);
+        shoot.Snap("meter");
+        Ring(smith, pay: true);
+        SnapAt(shoot, smith, "ClawGrip", 0.06f, "collect");
         smith.AwaitIdle();
 
-        smith.SetLook(smith.Take(), SwordLibrary.Everything.Find(PufferfishMace)!);
+        shoot.Host.RunFor(2);
+        var looks = SwordLibrary.Everything.entries;
+        smith.SetLook(smith.Take(), looks.MaxBy(look => KarvoWeaponGeometry.BoundsIn(look.template!).Size.Z)!);
         smith.Do(smith.Room.Deliver());
-        smith.Room.EndRound();
-        SnapAt(shoot, smith, "GateHeave", 0.2f, "gate-snag");
-        SnapAt(shoot, smith, "MerchantVisit", 2.2f, "merchant-arriving");
-        smith.AwaitIdle();
-        smith.StandAt(Layout.Merchant.ToWorld(new Vector3(0, 0, 2.9f)), smith.Room.merchant!.Focus);
-        shoot.Snap("merchant");
-        FaceWindow(smith);
-        shoot.Snap("gate-bent");
-
-        smith.Room.Campaign.round = smith.Room.Campaign.ContractDeadline;
-        smith.Room.RefreshDisplays();
-        smith.Room.delivered = smith.Room.quota;
-        smith.Room.EndRound();
-        SnapAt(shoot, smith, "Victory", 6, "ending");
+        Ring(smith, pay: true);
+        SnapAt(shoot, smith, "GateHesitate", 0.5f, "gate-snag");
+        SnapAt(shoot, smith, "Inspecting", 0.3f, "gate-bent");
     }
 
-    [Shots("stare", "slam", "blackout", "breach", "fallen", "death")]
-    static void BadRun(Shoot shoot)
+    [Shots("stare", "slam", "breach", "fallen", "death")]
+    static void ThreeMisses(Shoot shoot)
     {
-        var smith = AtTheWindow(shoot);
-        smith.Room.EndRound();
-        SnapAt(shoot, smith, "EyeStare", 0.5f, "stare");
+        var smith = InGame(shoot);
+        Ring(smith, pay: false);
+        SnapAt(shoot, smith, "EyeStare", 1, "stare");
         smith.AwaitIdle();
-        smith.Room.EndRound();
-        SnapAt(shoot, smith, "WallImpact", 0.25f, "slam");
+        Ring(smith, pay: false);
+        SnapAt(shoot, smith, "WallImpact", 0.52f, "slam");
         smith.AwaitIdle();
-
-        smith.Room.EndRound();
-        var death = smith.Room.dragon!.TailDeath!;
-        smith.Await(() => death.Stage == "PowerCut", "the blackout");
-        smith.StandAt(new Vector3(1.9f, 0, 0.2f), new Vector3(-Layout.HalfWidth, 1.4f, 0));
-        shoot.Snap("blackout");
+        Ring(smith, pay: false);
+        var death = smith.Room.dragon!.TailDeath;
+        smith.Await(() => death.Stage == "DeadSilence", "the blackout");
+        smith.StandAt(new Vector3(1.6f, 0, 0.9f), new Vector3(-3, 1.5f, -0.2f));
         smith.Await(() => death.Stage == "TailSweep", "the tail");
-        shoot.Host.RunFor(0.25f);
+        shoot.Host.RunFor(0.19f);
         shoot.Snap("breach");
-        smith.Await(() => death.Stage == "Fallen", "the fall");
+        shoot.Host.RunFor(1.6f);
         shoot.Snap("fallen");
-        SnapAt(shoot, smith, "Dead", 4, "death");
+        SnapAt(shoot, smith, "Dead", 2.5f, "death");
     }
 
-    static Smith AtTheWindow(Shoot shoot)
+    [Shots("merchant-arrives", "merchant", "merchant-fades")]
+    static void Merchant(Shoot shoot)
+    {
+        var smith = InGame(shoot);
+        var merchant = smith.Room.merchant!;
+        smith.EndDay();
+        Ring(smith, pay: true);
+        smith.Await(() => merchant.Stage == "PassingThroughWall", "the ghost");
+        shoot.Host.RunFor(2.2f);
+        shoot.Snap("merchant-arrives");
+        smith.Await(() => merchant.Stage == "ReturningToPlayer", "the goods");
+        shoot.Snap("merchant");
+        smith.AwaitIdle();
+        smith.StandAt(Layout.Merchant.ToWorld(new(-0.6f, 0, 2.3f)), merchant.Focus);
+        merchant.Run(merchant.Depart());
+        shoot.Host.RunFor(0.6f);
+        shoot.Snap("merchant-fades");
+    }
+
+    [Shots("ending")]
+    static void Ending(Shoot shoot)
+    {
+        var smith = InGame(shoot);
+        KarvoCampaign run = smith.Room.Campaign;
+        run.Record.Observe(smith.Offer(grade: 14));
+        run.round = run.ContractDeadline;
+        smith.Room.quota = run.Quota;
+        Ring(smith, pay: true);
+        SnapAt(shoot, smith, "Victory", 2, "ending");
+    }
+
+    static Smith InGame(Shoot shoot)
     {
         var smith = new Smith(shoot.Host);
         smith.EnterGame();
-        FaceWindow(smith);
         return smith;
     }
 
-    static void FaceWindow(Smith smith) =>
-        smith.StandAt(Layout.Dragon.ToWorld(new Vector3(0.3f, 0, -2)), smith.Room.tributeMouth.Position + 0.3f * Vector3.UnitY);
-
-    static void SnapAt(Shoot shoot, Smith smith, string stage, float secondsLater, string name)
+    static void Ring(Smith smith, bool pay)
     {
-        var dragon = smith.Room.dragon!;
+        smith.StandAt(Layout.Dragon.ToWorld(new(0.45f, 0, -1.9f)), smith.Room.bellButton.Position);
+        smith.Room.delivered = pay ? Math.Max(smith.Room.delivered, smith.Room.quota) : 0;
+        smith.Room.EndRound();
+    }
+
+    static void SnapAt(Shoot shoot, Smith smith, string stage, float secondsIn, string name)
+    {
+        KarvoDragonTribute dragon = smith.Room.dragon!;
         smith.Await(() => dragon.Stage == stage, stage);
-        shoot.Host.RunFor(secondsLater);
+        shoot.Host.RunFor(secondsIn);
         shoot.Snap(name);
     }
 }
