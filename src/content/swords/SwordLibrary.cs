@@ -16,6 +16,7 @@ public static class SwordLibrary
         DragonSwords.Family,
         RuneSwords.Family,
         SplitSwords.Family,
+        SeafoodSwords.Family,
     ];
 
     /// <summary>All the swords, the special families included.</summary>
