@@ -7,6 +7,7 @@ static class RelicLibrary
 
     static readonly RelicDesign[][] Shelves =
     [
+        BenchTools.Shelf, Charms.Shelf, Pantry.Shelf, Consumables.Shelf,
         Documents.Shelf, Trophies.Shelf, Instruments.Shelf, Keepsakes.Shelf,
         RegaliaRelics.Shelf, HardwareRelics.Shelf, PaperworkRelics.Shelf, ApparatusRelics.Shelf, OddmentRelics.Shelf,
     ];

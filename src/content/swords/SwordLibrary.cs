@@ -11,6 +11,7 @@ public static class SwordLibrary
     static readonly SwordFamily[] Families =
     [
         BasicSwords.Family,
+        FortressSwords.Family,
         HolySwords.Family,
         DragonSwords.Family,
         RuneSwords.Family,

@@ -52,7 +52,8 @@ sealed partial class WallBreakup
         visual.Node.Name == "Side brick course" && visual.Bounds.Center is { X: < -2.8f, Y: > 0.5f and < 2.5f };
 
     static bool IsPropGroup(Node node) =>
-        node.Name.StartsWith("13 /", StringComparison.Ordinal) || node.Name.StartsWith("06 /", StringComparison.Ordinal);
+        node.Name.StartsWith("13 /", StringComparison.Ordinal)
+        || node.Name.StartsWith("06 /", StringComparison.Ordinal);
 
     IEnumerable<Action> PrepareBreakup()
     {
@@ -162,7 +163,8 @@ sealed partial class WallBreakup
     Node AddBlock(string name, Stance place, Vector3 size, MeshVisual? source)
     {
         Node block = AddPiece(name, place, size, new Box(Vector3.Zero, Vector3.One));
-        block.Add(new MeshVisual { Mesh = Resources.Load<Mesh>(DragonAssets.RubbleBlock), Material = source?.Material });
+        Mesh? rubble = Resources.Load<Mesh>(DragonAssets.RubbleBlock);
+        block.Add(new MeshVisual { Mesh = rubble, Material = source?.Material });
         return block;
     }
 
