@@ -11,10 +11,12 @@ public static class SwordLibrary
     static readonly SwordFamily[] Families =
     [
         BasicSwords.Family,
+        FortressSwords.Family,
         HolySwords.Family,
         DragonSwords.Family,
         RuneSwords.Family,
         SplitSwords.Family,
+        WorldTreeSwords.Family,
         SeafoodSwords.Family,
     ];
 
