@@ -16,6 +16,7 @@ static class Program
             Play.PlayVerb.Run),
         ("sounds", "DIR", Sounds.SoundsVerb.Run),
         ("crash", "[--kills N]", Play.CrashVerb.Run),
+        ("window", "EXECUTABLE", Play.WindowVerb.Run),
         ("bench", "", Bench.BenchVerb.Run),
         ("look", "FILE RESOURCE... [--size WxH]", LookVerb.Run),
         ("balance", "[RUNS]", BalanceVerb.Run),

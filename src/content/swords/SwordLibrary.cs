@@ -17,6 +17,7 @@ public static class SwordLibrary
         DragonSwords.Family,
         RuneSwords.Family,
         SplitSwords.Family,
+        WorldTreeSwords.Family,
         SeafoodSwords.Family,
     ];
 
