@@ -37,7 +37,7 @@ public sealed class SwordLookTests : GameTest
 
             sword.Throw(new Vector3(1, 1, -1), new Vector3(5, 2, 3));
             Assert.True(Host.RunUntil(() => sword.body.IsAsleep, 20), $"Sword {look.id} never came to rest.");
-            Assert.InRange(sword.Node.Position.Y, -0.02f, 1);
+            Assert.InRange(sword.PickupColliders.Min(box => box.Bounds.Min.Y), -0.03f, 0.15f);
         });
     }
 
