@@ -12,7 +12,8 @@ static class Program
     [
         ("shots", "DIR [NAME...] [--language CODE] [--size WxH]", ShotsVerb.Run),
         ("pictures", "DIR", PicturesVerb.Run),
-        ("play", "[--seed N] [--days N] [--policy careful|idle|monkey] [--minutes N] [--device android] [--data-dir DIR]",
+        ("play", "[--seed N] [--days N] [--policy careful|idle|monkey] [--minutes N] "
+            + "[--device android] [--data-dir DIR]",
             Play.PlayVerb.Run),
         ("sounds", "DIR", Sounds.SoundsVerb.Run),
         ("crash", "[--kills N]", Play.CrashVerb.Run),
