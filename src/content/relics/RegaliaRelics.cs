@@ -22,7 +22,8 @@ static class RegaliaRelics
         var jewels = Shape.Gem(.07f, 6).Facing().Move(0, .17f, -.44f).RingY(6).In(Gem(new(.1f, .7f, .45f)));
         var crown = Coronet(.42f, .62f, 6).In(Brass) + Shape.Torus(.42f, .05f, 18, 5).In(Bronze) + jewels;
         var blow = new Vector3(.42f, .62f, -.24f);
-        var plaster = Shape.Box(.22f, .065f, .02f, 0).Fan(2, 80).Turn(-10, 0, 0).Move(0, .35f, -.465f).Painted(0xF4E4CC);
+        var plaster = Shape.Box(.22f, .065f, .02f, 0).Fan(2, 80).Turn(-10, 0, 0).Move(0, .35f, -.465f)
+            .Painted(0xF4E4CC);
         return plaster + crown.Warp(at =>
             at + new Vector3(.14f, -.3f, -.06f) * MathF.Max(0, 1 - Vector3.Distance(at, blow) / .42f));
     }

@@ -61,13 +61,16 @@ sealed class WindowVerb(string dataFolder)
 
         // The pointer rests on the consent page's refusal; A takes a side in the dragon's question.
         Send("mousemove 469 501");
-        Repeat("the starter relics", run => run.openingCheckpoint > 0, () => Send("click 1 key a key space sleep 0.15"));
+        Repeat("the starter relics", run => run.openingCheckpoint > 0, () =>
+            Send("click 1 key a key space sleep 0.15"));
         Repeat("the first swords", run => run.swords.Count > 0, () => Send("key e key space sleep 0.2"));
         Use("a sword", run => run.swords[0].position + run.swords[0].rotation.Rotate(0.3f * Vector3.UnitY), Holds);
-        Use("the furnace", _ => Layout.Furnace.Position + 1.2f * Vector3.UnitY, run => run.swords.Exists(sword => sword.heated));
+        Use("the furnace", _ => Layout.Furnace.Position + 1.2f * Vector3.UnitY, run =>
+            run.swords.Exists(sword => sword.heated));
         Use("the anvil", _ => Layout.Anvil.Position + 0.9f * Vector3.UnitY, run => run.working);
         Console.WriteLine($"colours={ColoursOnScreen()}");
-        Repeat("the first strike", run => !run.swords.Exists(sword => sword is { heated: true, strikes: 0 }), () => Send("click 1 sleep 1"));
+        Repeat("the first strike", run => !run.swords.Exists(sword => sword is { heated: true, strikes: 0 }), () =>
+            Send("click 1 sleep 1"));
         Console.WriteLine("struck=1");
 
         static bool Holds(KarvoSavedRun run) => run.swords.Exists(sword => sword.place == SwordPlace.Held);
@@ -81,14 +84,16 @@ sealed class WindowVerb(string dataFolder)
     }
 
     /// <summary>Turns to a point, walks up to it and presses the key, until the save shows that it worked.</summary>
-    void Use(string what, Func<KarvoSavedRun, Vector3> point, Func<KarvoSavedRun, bool> done) => Repeat(what, done, () =>
+    void Use(string what, Func<KarvoSavedRun, Vector3> point, Func<KarvoSavedRun, bool> done) =>
+        Repeat(what, done, () =>
     {
         var run = FreshSave();
         if (done(run))
             return;
         var way = point(run) - run.playerEye;
         var (now, wanted) = (run.playerRotation.ToEuler(), Rotations.Look(way).ToEuler());
-        var pixels = new Vector2(Maths.DeltaAngle(now.Y, wanted.Y), Maths.DeltaAngle(now.X, wanted.X)) / DegreesPerPixel;
+        var pixels = new Vector2(Maths.DeltaAngle(now.Y, wanted.Y),
+            Maths.DeltaAngle(now.X, wanted.X)) / DegreesPerPixel;
         Send($"mousemove_relative -- {pixels.X:0} {pixels.Y:0} sleep 0.4");
         float farther = (way with { Y = 0 }).Length() - ArmsLength;
         Send(farther > 0.3f ? $"keydown w sleep {farther / WalkSpeed:0.00} keyup w" : "key e sleep 1");
