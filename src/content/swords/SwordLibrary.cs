@@ -19,6 +19,7 @@ public static class SwordLibrary
         SplitSwords.Family,
         WorldTreeSwords.Family,
         SeafoodSwords.Family,
+        FunerarySwords.Family,
     ];
 
     /// <summary>All the swords, the special families included.</summary>
