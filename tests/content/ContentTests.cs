@@ -13,7 +13,9 @@ using Quenmar.Game.SwordLook;
 
 namespace Quenmar.Tests.Content;
 
-/// <summary>Nearly all missing content fails silently in play, so everything that the game can ask for is asked for here.</summary>
+/// <summary>
+/// Nearly all missing content fails silently in play, so everything that the game can ask for is asked for here.
+/// </summary>
 public sealed partial class ContentTests : GameTest
 {
     static readonly KarvoLocalization.Entry[] Base =
@@ -30,7 +32,8 @@ public sealed partial class ContentTests : GameTest
     {
         string[] named =
         [
-            .. ((Type[])[typeof(PresentationPaths), typeof(DragonAssets), typeof(SwordShaders)]).SelectMany(ConstantsOf),
+            .. ((Type[])[typeof(PresentationPaths), typeof(DragonAssets), typeof(SwordShaders)])
+            .SelectMany(ConstantsOf),
 
             // The fade only compares a material's shader with this name, and never loads it.
             .. Literals.Except([KarvoMerchantFade.SurfaceShaderName]),
@@ -46,7 +49,8 @@ public sealed partial class ContentTests : GameTest
         string[] known = [.. Resources.Paths];
 
         // A path that the game completes with a number or a name stands for all that begin with it.
-        Assert.All(wanted, path => Assert.Contains(known, other => other == path || (Literals.Contains(path) && other.StartsWith(path, StringComparison.Ordinal))));
+        Assert.All(wanted, path => Assert.Contains(known, other =>
+            other == path || (Literals.Contains(path) && other.StartsWith(path, StringComparison.Ordinal))));
         Assert.All(known, path => Assert.NotNull(Resources.Load<object>(path)));
     }
 
@@ -56,7 +60,8 @@ public sealed partial class ContentTests : GameTest
         string[] groups = [.. Base.Select(entry => entry.key.Split('.')[0] + ".").Distinct()];
         string[] wanted =
         [
-            .. ConstantsOf(typeof(TextKeys)).Concat(Literals).Where(text => WholeKey().IsMatch(text) && groups.Any(text.StartsWith)),
+            .. ConstantsOf(typeof(TextKeys)).Concat(Literals)
+            .Where(text => WholeKey().IsMatch(text) && groups.Any(text.StartsWith)),
             .. KarvoCodex.Entries.Select(entry => SwordAppearance.NameKey(entry.id)),
             .. KarvoEconomy.Data.items.Select(item => $"item.{item.id}.name"),
         ];
@@ -70,7 +75,8 @@ public sealed partial class ContentTests : GameTest
         letter => !char.IsControl(letter) && !KarvoLocalization.UniversalFont!.CanDraw(letter));
 
     [Fact]
-    public void Clips_are_audible_and_unclipped_with_no_click_at_their_ends() => Assert.All(SoundLibrary.Designs, design =>
+    public void Clips_are_audible_and_unclipped_with_no_click_at_their_ends() =>
+        Assert.All(SoundLibrary.Designs, design =>
     {
         float[] wave = Resources.Load<Sound>(design.Path)!.Samples;
         Assert.InRange(wave.Max(MathF.Abs), 0.3f, 0.95f);

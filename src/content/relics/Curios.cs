@@ -34,10 +34,6 @@ static class Curios
             + Shape.Box(0.05f, 0.28f, 0.05f, 0).Move(-0.25f, -0.9f, -0.8f).Repeat(3, 0.25f, 0, 0)).Painted(0x241A18))
                 .Scale(radius);
 
-    /// <summary>Ruled lines that stand for writing, downward from the origin on a page that faces the viewer.</summary>
-    public static Shape Writing(int lines, float width, float spacing) => Shape.Many(lines, i =>
-        Shape.Card(width * (1 - 0.3f * Noise.Hash01(i, lines)), spacing * 0.3f).Move(0, -spacing * i, 0));
-
     /// <summary>A blob of sealing wax with two ribbon tails, facing the viewer.</summary>
     public static Shape WaxSeal(float radius, int rgb)
     {

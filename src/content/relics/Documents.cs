@@ -25,7 +25,7 @@ static class Documents
         var stone = Shape.Extrude(Outline.Of((-0.36f, 0), (0.36f, 0)) + Outline.Arc(0.36f, 0, 180).Move(0, 0.6f), 0.16f,
             0.03f).In(Stone);
         var will = Shape.Box(0.46f, 0.56f, 0.015f, 0).Move(0, 0.48f, -0.09f).Painted(0xF0E4C0)
-            + Writing(4, 0.34f, 0.075f).Move(0, 0.64f, -0.1f).Painted(Ink)
+            + Trimmings.Handwriting(4, 0.34f, 0.075f).Move(0, 0.64f, -0.1f).Painted(Ink)
             + WaxSeal(0.08f, 0x8E1E2A).Move(0.1f, 0.27f, -0.11f)
             + Shape.Dome(0.035f, 6).Facing().Move(0, 0.72f, -0.1f).In(Iron);
         return (stone + will).Turn(4, 0, -6) + Shape.Blob(0.48f, 4).Scale(1.1f, 0.22f, 0.6f).Painted(0x5C7A3A);
@@ -50,7 +50,7 @@ static class Documents
     {
         var leaf = Shape.Box(0.46f, 0.6f, 0.07f).Move(0.24f, 0, 0).Painted(0xC4EEE0)
             + Shape.Box(0.52f, 0.67f, 0.03f).Move(0.25f, 0, 0.05f).Painted(0x2A6A68)
-            + Writing(5, 0.32f, 0.09f).Move(0.25f, 0.19f, -0.04f).Painted(0x1E5A58);
+            + Trimmings.Handwriting(5, 0.32f, 0.09f).Move(0.25f, 0.19f, -0.04f).Painted(0x1E5A58);
         var book = leaf.Turn(0, 14, 0).MirrorX().Turn(48, 0, 0)
             + Shape.Box(0.7f, 0.2f, 0.3f).Move(0, -0.17f, 0.12f).In(DarkOak);
         var ghost = Shape.Lathe(Outline.Curve([(0, 0), (0.07f, 0.12f), (0.19f, 0.4f), (0.15f, 0.6f), (0, 0.68f)], 3),
@@ -67,7 +67,7 @@ static class Documents
         var gash = Shape.Extrude([(0, 0.26f), (0.04f, 0.02f), (0, -0.24f), (-0.02f, 0)], 0.01f, 0).Turn(0, 0, -20)
             .Repeat(3, 0.12f, 0, 0);
         return Shape.Box(0.7f, 0.9f, 0.02f, 0).Sliced(5).Painted(0xFAEFD0) + roller.At((0, 0.46f, 0), (0, -0.46f, 0))
-            + Writing(2, 0.5f, 0.07f).Move(0, 0.35f, -0.012f).Painted(Ink)
+            + Trimmings.Handwriting(2, 0.5f, 0.07f).Move(0, 0.35f, -0.012f).Painted(Ink)
             + gash.Move(-0.17f, -0.02f, -0.014f).In(Glow(new Color(1, 0.2f, 0.05f), 1.3f))
             + WaxSeal(0.12f, 0x1F8A4A).Move(0.2f, -0.25f, -0.04f)
             + Shape.Box(0.5f, 0.07f, 0.3f).Move(0, -0.53f, 0.03f).In(Gold);
@@ -83,7 +83,7 @@ static class Documents
         var ball = Shape.Sphere(0.2f, 10).Move(0.42f, 0.2f, -0.12f)
             + Shape.Chain(Spline.Through([(0.42f, 0.4f, -0.12f), (0.36f, 0.62f, -0.04f), (0.2f, 0.8f, 0)]), 0.15f)
             + Shape.Band(0.09f, 0.09f, 0.025f, 8).Turn(0, 0, 90).Move(0.18f, 0.84f, 0.1f);
-        return paper.Painted(0xE9D6A8) + Writing(7, 0.42f, 0.05f).Move(0, 0.66f, -0.022f).Painted(Ink)
+        return paper.Painted(0xE9D6A8) + Trimmings.Handwriting(7, 0.42f, 0.05f).Move(0, 0.66f, -0.022f).Painted(Ink)
             + WaxSeal(0.075f, 0xC01822).Move(-0.1f, 0.25f, -0.04f) + ball.In(Iron)
             + Shape.Box(0.4f, 0.76f, 0.1f).Move(0, 0.38f, 0.12f).In(Gold);
     }

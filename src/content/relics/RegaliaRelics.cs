@@ -52,7 +52,7 @@ static class RegaliaRelics
         ];
         var tails = RibbonTail(.24f, .7f).Fan(2, 40).Move(0, 0, .04f).Painted(0xD8382E);
         var rosette = pleats + disc + tails + Shape.Extrude(anvil, .04f).Move(0, 0, -.07f).Painted(0x3A3C48);
-        return rosette.Move(0, .68f, 0) + (RoundFoot(.24f) + Shape.Rod(new(0, 0, .08f), new(0, .68f, .08f), .025f))
+        return rosette.Move(0, .68f, 0) + (Curios.Foot(.24f) + Shape.Rod(new(0, 0, .08f), new(0, .68f, .08f), .025f))
             .In(DarkOak);
     }
 
@@ -69,7 +69,7 @@ static class RegaliaRelics
         }).TwoSided().Painted(0xC01830);
         var ermine = Shape.Torus(.115f, .04f, 10, 5).Move(0, .51f, 0).Painted(0xFFFFFF)
             + Shape.Gem(.05f, 6).Facing().Move(0, .5f, -.16f).In(Sapphire);
-        return shank.In(Steel) + crown.Turn(0, 0, -10).Move(.02f, .8f, 0) + cape + ermine + RoundFoot(.36f).In(Gold);
+        return shank.In(Steel) + crown.Turn(0, 0, -10).Move(.02f, .8f, 0) + cape + ermine + Curios.Foot(.36f).In(Gold);
     }
 
     static void RoyalSeal(RelicModel relic)
@@ -113,7 +113,7 @@ static class RegaliaRelics
         var handle = Shape.Lathe([(0, -.85f), (.07f, -.8f), (.075f, -.7f), (.04f, -.52f), (.08f, -.46f),
             (.04f, -.38f)], 8);
         var mirror = (frame + handle).In(Metal(Color.Hex(0xF0B0A0))) + pane + glints;
-        return mirror.Move(0, .8f, 0).Turn(0, 0, -20) + RoundFoot(.26f).Move(.06f, 0, 0).In(DarkOak);
+        return mirror.Move(0, .8f, 0).Turn(0, 0, -20) + Curios.Foot(.26f).Move(.06f, 0, 0).In(DarkOak);
     }
 
     static Shape MourningRibbon()

@@ -24,7 +24,8 @@ static class PlayVerb
             Rampage(launch, 60 * line.Number("--minutes", 60));
         else
             Sit(launch, sitting =>
-                sitting.Play(line.Number("--days", 21), policy == "idle" ? _ => { } : CarefulSmith.PlayDay));
+                sitting.Play(line.Number("--days", 21), policy == "idle" ? _ => { }
+            : CarefulSmith.PlayDay));
     }
 
     static void Sit(Launch launch, Action<Playthrough> play, bool report = true)
