@@ -1,5 +1,6 @@
 using Quenmar.Content.Swords;
 using Quenmar.Game.Dragon;
+using Quenmar.Game.Room;
 using Quenmar.Game.Rules;
 using Quenmar.Game.SwordLook;
 
@@ -72,6 +73,8 @@ public class BellTests : GameTest
         Mesh block = Resources.Load<Mesh>(DragonAssets.RubbleBlock)!;
         props.Child("Crate").Add(new MeshVisual { Mesh = block });
         props.Child("Squashed crate").Add(new MeshVisual { Mesh = block }).Node.LocalScale = new Vector3(1, 0, 1);
+        props.Child("Crate without a mesh").Add<MeshVisual>();
+        props.Child("Lost crate", new(float.NaN)).Add(new MeshVisual { Mesh = block });
         var breakup = new WallBreakup(shed, null);
 
         Dragon.Run(breakup.PrewarmBreakup());
@@ -82,6 +85,36 @@ public class BellTests : GameTest
         Assert.False(props.ActiveSelf);
         breakup.Rebuild();
         Assert.True(props.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheTailStillComesWhenThePropsVanishWhileTheirPiecesAreBeingMade()
+    {
+        Relaunch();
+        for (int frame = 0; frame < 8; frame++)
+            Host.Step();
+        foreach (Node group in Room.Node.Children.Where(child => child.Name.Split(' ')[0] is "06" or "13").ToArray())
+            group.Destroy();
+        Smith.EnterGame();
+
+        Dragon.Run(Dragon.TailDeath.Play());
+        Smith.Await(() => Dragon.TailDeath.Stage == "Fallen", "the fall", 14);
+        Assert.InRange(Dragon.TailDeath.DynamicPieces, 60, 124);
+    }
+
+    [Fact]
+    public void TheRackGoesWithTheWallLeavingNothingInTheAirAndComesBackWhole()
+    {
+        VelkWeaponRackSlot slot = Room.rackSlots[0];
+        VelkSword sword = Smith.Take();
+        Smith.Do(Room.Rack(slot));
+
+        Dragon.Run(Dragon.TailDeath.Play());
+        Smith.Await(() => Dragon.TailDeath.Stage == "TailSweep", "the tail", 11);
+        Assert.Equal((false, false), (slot.Node.IsActive, sword.Node.IsActive));
+        Dragon.StopAllRoutines();
+        Dragon.ResetPresentation();
+        Assert.Equal((true, true), (slot.Node.IsActive, sword.Node.IsActive));
     }
 
     [Fact]
