@@ -6,7 +6,7 @@ namespace Quenmar.Content.Workshop;
 /// <summary>One hook of the weapon rack. Its node carries the collider; a sword stands upright on the socket.</summary>
 public sealed record RackSlot(Node Node, Node Socket, WorldText Caption);
 
-/// <summary>The rack on the left wall. The tail throws it piece by piece, hooks and all.</summary>
+/// <summary>The rack on the left wall. Its timber holds no logic, so the slots are a group apart.</summary>
 static class WeaponRack
 {
     const int Slots = 4;
@@ -33,13 +33,14 @@ static class WeaponRack
             Timber(new(-HalfWidth, Bottom - .02f, -.27f), new(HalfWidth, Bottom + .13f, -.02f), dice), Palette.Oak);
         rack.Loose("Rack straps", Strap(2 * HalfWidth - .1f, .05f, 9).At((0, SlotHeight, -.075f), (0, 1.95f, -.075f)));
 
-        return [.. Enumerable.Range(0, Slots).Select(i => Slot(rack, i))];
+        var hooks = Layout.Rack.Mount(room, "Rack slots");
+        return [.. Enumerable.Range(0, Slots).Select(i => Slot(hooks, i))];
     }
 
-    static RackSlot Slot(Node rack, int index)
+    static RackSlot Slot(Node hooks, int index)
     {
         const float PlateHeight = Bottom + .055f - SlotHeight;
-        var slot = rack.Child($"Rack slot {index}", new((index - (Slots - 1) / 2f) * Pitch, SlotHeight, -.08f))
+        var slot = hooks.Child($"Rack slot {index}", new((index - (Slots - 1) / 2f) * Pitch, SlotHeight, -.08f))
             .Solid(new(-Pitch / 2, PlateHeight, -.2f), new(Pitch / 2, Top - SlotHeight - .1f, 0));
         var prong = Shape.Tube(Spline.Through([(.05f, 0, 0), (.05f, -.012f, -.1f), (.05f, 0, -.16f),
             (.05f, .045f, -.18f)], 2), [.012f, .01f, .007f], 5);

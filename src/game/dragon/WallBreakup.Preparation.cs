@@ -85,7 +85,7 @@ sealed partial class WallBreakup
     {
         Node[] roots =
         [
-            .. room.Children.Where(child => child.Name == "05 / FINISHED WEAPON RACK").Take(1),
+            .. room.Children.Where(child => child.Name is "05 / FINISHED WEAPON RACK" or "Rack slots"),
             .. room.Children.Where(IsPropGroup),
         ];
         foreach (Node root in roots)

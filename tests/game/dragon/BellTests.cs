@@ -2,12 +2,13 @@ using Quenmar.Content.Swords;
 using Quenmar.Game.Dragon;
 using Quenmar.Game.Room;
 using Quenmar.Game.Rules;
-using Quenmar.Game.SwordLook;
 
 namespace Quenmar.Tests.Game.Dragon;
 
 public class BellTests : GameTest
 {
+    const int ThickSword = 206;
+
     public BellTests() => Smith.EnterGame();
 
     KarvoDragonTribute Dragon => Room.dragon!;
@@ -120,8 +121,7 @@ public class BellTests : GameTest
     [Fact]
     public void AThickSwordBendsTheBarsUntilTheNextRun()
     {
-        var looks = SwordLibrary.Everything.entries;
-        Smith.SetLook(Smith.Take(), looks.MaxBy(look => KarvoWeaponGeometry.BoundsIn(look.template!).Size.Z)!);
+        Smith.SetLook(Smith.Take(), SwordLibrary.Everything.Find(ThickSword)!);
         Smith.Do(Room.Deliver());
         Smith.EndDay();
         Assert.True(Dragon.Gate.Broken);
