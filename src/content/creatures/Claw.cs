@@ -3,11 +3,9 @@ using Quenmar.Game.Dragon;
 
 namespace Quenmar.Content.Creatures;
 
-/// <summary>The dragon's hand, reaching toward -z. Its origin is on the floor, so that the talons rake the tray.</summary>
+/// <summary>The dragon's hand, reaching toward -z. Its origin is on the floor, under the tray.</summary>
 static class Claw
 {
-    const float ArmLength = 2.1f;
-
     static readonly Vector3 Wrist = new(.16f, 1.3f, .46f);
 
     /// <summary>From +x to -x: the knuckle in the wrist's space, the splay in degrees, and the size.</summary>
@@ -38,19 +36,20 @@ static class Claw
 
     static Shape Forearm()
     {
-        Vector3[] bone = Spline.Through([(.25f, .3f, ArmLength), (.08f, .08f, 1), (0, 0, .25f), (0, 0, -.06f)]);
-        static float Girth(float t) => float.Lerp(.36f, .17f, Ease.Smooth(t));
+        Vector3[] bone = Spline.Through(
+            [(.5f, 3.4f, 2.2f), (.3f, 1.5f, 1.75f), (.08f, .32f, .95f), (0, 0, .3f), (0, 0, -.06f)]);
+        static float Girth(float t) => float.Lerp(.6f, .16f, Ease.In(t, 1.7f));
         Shape spurs = Shape.Many(4, i =>
         {
-            float t = .88f - .14f * i;
+            float t = .88f - .06f * i;
             Vector3 root = Spline.At(bone, t).Point + Vector3.UnitY * Girth(t);
-            Vector3[] hook = Spline.Through([root, root + new Vector3(0, .08f, .05f), root + new Vector3(0, .13f, .19f)], 2);
-            return DragonHide.Talon(hook, .04f);
+            Vector3[] hook = Spline.Through([(0, 0, 0), (0, .12f, -.01f), (0, .24f, .06f)], 2);
+            return DragonHide.Talon(hook, .045f).Move(root);
         });
-        Shape arm = Shape.Tube(bone, Girth, sides: 12).In(DragonHide.Skin) + DragonHide.Armour(bone, Girth, 13, 7, 250);
+        Shape arm = Shape.Tube(bone, Girth, sides: 12).In(DragonHide.Skin) + DragonHide.Armour(bone, Girth, 26, 7, 250);
 
-        // The arm is lost in the dark, so that nobody sees where it ends.
-        return (arm + spurs).Scale(1.3f, .85f, 1).Shade(point => 1 - Ease.Smooth(point.Z / (ArmLength - .5f)));
+        // The arm comes down from above the lintel, out of the dark, so that nobody sees where it ends.
+        return (arm + spurs).Scale(1.3f, .85f, 1).Shade(point => 1 - .75f * Ease.Smooth(point.Y / 1.6f));
     }
 
     static Shape Palm()
@@ -83,11 +82,12 @@ static class Claw
         Vector3[] bone = Spline.Of(5, t => end * t);
         float Girth(float t) => float.Lerp(radius, endRadius, t) * (1 - .17f * Ease.Arc(t));
         Shape flesh = Shape.Tube(bone, Girth, sides: 9) + Shape.Sphere(radius * 1.06f, 9);
-        Vector3[] spur = Spline.Through([(0, radius * .8f, 0), (0, radius * 1.35f, .012f), (0, radius * 1.7f, .05f)], 2);
-        return flesh.In(DragonHide.Skin) + DragonHide.Armour(bone, Girth, 4, 1, 88) + DragonHide.Talon(spur, radius * .34f);
+        Shape spur = DragonHide.Talon(Spline.Through([(0, 0, 0), (0, .038f, .012f), (0, .06f, .05f)], 2), .023f);
+        return flesh.In(DragonHide.Skin) + DragonHide.Armour(bone, Girth, 4, 1, 88) + spur.Move(0, radius * .8f, 0);
     }
 
     static Shape Fingertip() =>
         Phalanx(new(0, -.04f, -.125f), .062f, .052f)
-        + DragonHide.Talon(Spline.Through([(0, -.03f, -.1f), (0, -.06f, -.19f), (0, -.135f, -.255f), (0, -.235f, -.262f)]), .047f);
+        + DragonHide.Talon(
+            Spline.Through([(0, -.03f, -.1f), (0, -.06f, -.19f), (0, -.135f, -.255f), (0, -.235f, -.262f)]), .047f);
 }

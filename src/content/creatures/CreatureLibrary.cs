@@ -42,7 +42,7 @@ public static class CreatureLibrary
         {
             room = room,
             merchantTemplate = Resources.Load<Node>(GhostModel)!,
-            spectralInk = Palette.Aura(Color.Hex(0x6CE8DC)),
+            spectralInk = Palette.Aura(Color.Hex(0x3CAEA8)),
             moteMaterial = new Material(Shader.ParticleAdditive, "Ghost mote")
             {
                 BaseColor = Color.Grey(2.6f),

@@ -43,7 +43,10 @@ static class Dragon
             Spin = (-420, 420),
             Gravity = .65f,
             ColorOverLife = ColorRamp.Fade((0, 1), (.8f, 1), (1, 0)),
-            Material = new Material(Shader.Particle, "Mortar chip") { BaseMap = Texture.Paint(32, 32, Chip, TextureWrap.Clamp) },
+            Material = new Material(Shader.Particle, "Mortar chip")
+            {
+                BaseMap = Texture.Paint(32, 32, Chip, TextureWrap.Clamp),
+            },
         });
 
     static Color Chip(Vector2 uv)

@@ -42,7 +42,7 @@ static class DragonHide
     {
         float reach = Vector3.Distance(path[0], path[^1]);
         return Shape.Tube(path, t => radius * (1 - MathF.Pow(t, 1.5f)) + .001f, sides: 7)
-            .Paint(point => Color.Lerp(HornRoot, HornTip, Ease.Smooth(1.25f * Vector3.Distance(point, path[0]) / reach)))
+            .Paint(point => Color.Lerp(HornRoot, HornTip, Ease.In(Vector3.Distance(point, path[0]) / reach)))
             .In(Horn);
     }
 

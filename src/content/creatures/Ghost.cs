@@ -3,14 +3,14 @@ using Quenmar.Game.Dragon;
 
 namespace Quenmar.Content.Creatures;
 
-/// <summary>The dead pedlar, facing +z: a hood with nobody in it, a towering pack, and a robe that trails to nothing.</summary>
+/// <summary>The dead pedlar, facing +z: an empty hood, a towering pack, and a robe that trails to nothing.</summary>
 static class Ghost
 {
-    static readonly Color Robe = Color.Hex(0x6E9CA8);
-    static readonly Color Cape = Color.Hex(0x8CB8BE);
+    static readonly Color Robe = Color.Hex(0x4A7488);
+    static readonly Color Cape = Color.Hex(0x7CAAB4);
     static readonly Color Bone = Color.Hex(0xF0FFF4);
     static readonly Color Strap = Color.Hex(0x4A5C60);
-    static readonly Color Canvas = Color.Hex(0x93A496);
+    static readonly Color Canvas = Color.Hex(0x7E8A78);
     static readonly Vector3 Face = new(0, 1.83f, .16f);
     static readonly Vector3 LanternHand = new(.66f, 1.66f, .42f);
 
@@ -29,6 +29,10 @@ static class Ghost
         Shape eye = Shape.Sphere(.03f, 8).Scale(1.15f, .72f, .4f).Turn(0, 0, -12).Move(.068f, .005f, .125f);
         ghost.Part("Eyes", eye.MirrorX(), Palette.Glow(Color.Hex(0x9CFFF0), 1.9f), Face);
         GhostLantern.Build(ghost, LanternHand);
+
+        // His own lights stand behind the goods, which would otherwise be silhouettes.
+        ghost.Child("Glimmer on the goods", new(0, 2, 2))
+            .Add(new Light { Color = Color.Hex(0xFFF0DC), Intensity = 1.3f, Range = 1.7f });
         ghost.Add(new GhostMerchantAppearance { spectral = true });
         return ghost;
     }
@@ -80,16 +84,21 @@ static class Ghost
     static Shape Belt()
     {
         Shape cord = Shape.Torus(.305f, .022f, 18, 5).Scale(1, 1, .78f).Turn(0, 0, 4).Move(0, 1.06f, .025f);
-        Shape purse = Shape.Lathe(Outline.Curve([(0, -.2f), (.085f, -.16f), (.075f, -.07f), (.025f, -.02f), (.05f, .03f)], 2), 9);
-        Shape coins = Shape.Torus(.022f, .011f, 8, 4).Turn(90, 0, 0).Move(.13f, 1, .29f).Repeat(4, .004f, -.058f, .018f);
+        Shape purse = Shape.Lathe(
+            Outline.Curve([(0, -.2f), (.085f, -.16f), (.075f, -.07f), (.025f, -.02f), (.05f, .03f)], 2), 9);
+        Shape coins = Shape.Torus(.022f, .011f, 8, 4).Turn(90, 0, 0).Move(.13f, 1, .29f)
+            .Repeat(4, .004f, -.058f, .018f);
         return cord.Tint(Strap) + purse.Move(-.15f, 1.03f, .31f).Tint(Canvas) + coins.Tint(Bone);
     }
 
     static Shape Pack()
     {
-        Shape sack = Shape.Box(.86f, .95f, .42f, .12f).Divided(.25f).Roughen(.035f, .25f).Smooth(80).Move(0, 1.68f, -.42f);
-        Shape roll = Shape.Capsule(.135f, 1.12f).Tint(Robe) + Shape.Band(.135f, .05f, .012f, 10).Move(0, .3f, 0).MirrorY().Tint(Strap);
-        Shape pan = Shape.Lathe([(0, 0), (.1f, 0), (.125f, .04f), (.11f, .04f), (.09f, .015f), (0, .015f)]).Turn(90, 0, 0)
+        Shape sack = Shape.Box(.86f, .95f, .42f, .12f).Divided(.25f).Roughen(.035f, .25f)
+            .Smooth(80).Move(0, 1.68f, -.42f);
+        Shape roll = Shape.Capsule(.135f, 1.12f).Tint(Robe)
+            + Shape.Band(.135f, .05f, .012f, 10).Move(0, .3f, 0).MirrorY().Tint(Strap);
+        Shape pan = Shape.Lathe([(0, 0), (.1f, 0), (.125f, .04f), (.11f, .04f), (.09f, .015f), (0, .015f)])
+            .Turn(90, 0, 0)
             + Shape.Beam(new(0, .11f, .02f), new(0, .3f, .02f), .03f, .015f);
         Shape swords = Sword().Turn(0, 0, 24).Move(-.46f, 2.42f, -.56f) + Sword().Turn(0, 20, 4).Move(-.2f, 2.6f, -.6f)
             + Sword().Turn(0, 0, -20).Move(.38f, 2.53f, -.58f);
@@ -98,8 +107,8 @@ static class Ghost
     }
 
     static Shape Sword() =>
-        (Shape.Box(.075f, .6f, .016f).Move(0, -.3f, 0) + Shape.Box(.25f, .035f, .04f) + Shape.Sphere(.036f, 6).Move(0, .21f, 0))
-            .Tint(Bone).Shade(.8f)
+        (Shape.Box(.075f, .6f, .016f).Move(0, -.3f, 0) + Shape.Box(.25f, .035f, .04f)
+            + Shape.Sphere(.036f, 6).Move(0, .21f, 0)).Tint(Bone).Shade(.8f)
         + Shape.Rod(default, new(0, .19f, 0), .02f, sides: 6).Tint(Strap);
 
     static Shape LanternArm() =>
@@ -113,8 +122,10 @@ static class Ghost
     static Shape Sleeve(Vector3[] arm)
     {
         Vector3 cuff = arm[^1];
+        float Droop(Vector3 point) =>
+            .2f * Ease.In((cuff.Y - point.Y) / .14f) * Ease.In(1 - Vector3.Distance(point, cuff) / .6f);
         return Shape.Tube(arm, [.11f, .105f, .135f], sides: 10)
-            .Warp(point => point - Vector3.UnitY * (.2f * Ease.In((cuff.Y - point.Y) / .14f) * Ease.In(1 - Vector3.Distance(point, cuff) / .6f)))
+            .Warp(point => point - Vector3.UnitY * Droop(point))
             .Roughen(.018f, .11f).Tint(Robe);
     }
 

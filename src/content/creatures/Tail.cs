@@ -13,6 +13,7 @@ static class Tail
 
         // The kit's finishes are laid out in metres.
         mesh.SetUvs([.. mesh.Uvs.ToArray().Select(uv => new Vector2(uv.Y * .8f, uv.X))]);
+        ShadeTowardPoints(mesh);
         tail.Add(new MeshVisual { Mesh = mesh, Materials = [DragonHide.Skin, DragonHide.Plate, DragonHide.Horn] });
         tail.Part("Barbs", Shape.Many(3, Barb).MirrorX(), at: new(0, -.12f, 4.75f));
         return tail;
@@ -21,6 +22,21 @@ static class Tail
     /// <summary>A chipped unit cube; the break-up stretches it into masonry, splinters and snapped boards.</summary>
     public static Mesh RubbleBlock() =>
         Shape.Box(1, 1, 1, .06f).Divided(.6f).Roughen(.07f, .4f, seed: 8).Faceted().Tiled(.6f).ToMesh("Rubble block");
+
+    /// <summary>Darkens plates and spikes at their rims. Each is a fan of triangles about its highest point.</summary>
+    static void ShadeTowardPoints(Mesh mesh)
+    {
+        Color[] colors = mesh.Colors.ToArray();
+        ShadeFans(mesh.Triangles(KarvoDragonTailMesh.PlateSubmesh), 0, Color.Grey(.5f), Color.White);
+        ShadeFans(mesh.Triangles(KarvoDragonTailMesh.SpikeSubmesh), 1, Color.Hex(0x241614), Color.Hex(0xB8A484));
+        mesh.SetColors(colors);
+
+        void ShadeFans(ReadOnlySpan<int> indices, int pointCorner, Color rim, Color point)
+        {
+            for (int i = 0; i < indices.Length; i++)
+                colors[indices[i]] = i % 3 == pointCorner ? point : rim;
+        }
+    }
 
     static Shape Barb(int i)
     {

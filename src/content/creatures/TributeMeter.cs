@@ -19,7 +19,8 @@ static class TributeMeter
     public static KarvoTributeMeter Build(Node parent, VelkKarvoRoom room)
     {
         Node meter = Layout.Meter.Mount(parent, "Tribute meter");
-        meter.Part("Meter case", (Board() + Slate(RequiredRow, .135f) + Slate(CurrentRow, .165f) + LampCage()).Occluded());
+        Shape housing = Board() + Slate(RequiredRow, .135f) + Slate(CurrentRow, .165f) + LampCage();
+        meter.Part("Meter case", housing.Occluded());
 
         // The scene's labels are found and translated by their Korean wording.
         Label(meter, "Quota label", "검 요구가치", RequiredRow + .122f, .0062f, Caption);
@@ -70,6 +71,7 @@ static class TributeMeter
     static Shape LampCage()
     {
         Shape rib = Shape.Tube(Outline.Arc(.037f, 0, 180, 6).AtZ(), .0028f, sides: 4);
-        return (Shape.Band(.034f, .022f, .009f) + rib + rib.Turn(0, 90, 0)).Turn(-90, 0, 0).Move(LampPlace).In(Palette.Brass);
+        return (Shape.Band(.034f, .022f, .009f) + rib + rib.Turn(0, 90, 0))
+            .Turn(-90, 0, 0).Move(LampPlace).In(Palette.Brass);
     }
 }

@@ -21,8 +21,11 @@ static class WarningFaces
         marks.Part("Plaster heads", row.Occluded(reach: .02f));
 
         var paint = new Material(Shader.Find(CreatureLibrary.CrossShader)!);
-        Visual[] crosses =
-            [.. heads.Select((_, i) => marks.Visual("Warning cross", Shape.Card(.29f, .29f), paint, PlaceOf(i) with { Z = -.04f }))];
+
+        // The paint drapes over the face and down to the plaque.
+        Shape daub = Shape.Card(.29f, .29f).Divided(.06f)
+            .Warp(point => point with { Z = -.064f + .052f * Ease.In(point.Length() / .17f) });
+        Visual[] crosses = [.. heads.Select((_, i) => marks.Visual("Warning cross", daub, paint, PlaceOf(i)))];
         return marks.Add(new KarvoDragonWarningMarks { room = room, faces = crosses });
     }
 
@@ -30,7 +33,8 @@ static class WarningFaces
 
     static Shape Plaque() =>
         (Shape.Cylinder(.125f, .03f, 18).Centred().In(Palette.DarkOak).Shade(.6f)
-            + Shape.Torus(.125f, .011f, 18, 5).Move(0, .012f, 0).In(Palette.BlackIron)).Turn(-90, 0, 0).Move(0, 0, .012f);
+            + Shape.Torus(.125f, .011f, 18, 5).Move(0, .012f, 0).In(Palette.BlackIron))
+        .Turn(-90, 0, 0).Move(0, 0, .012f);
 
     static Shape Content() => Head() + Eye(.011f).MirrorX()
         + Stroke([(.018f, .042f), (.036f, .049f), (.055f, .041f)]).MirrorX()
@@ -49,7 +53,8 @@ static class WarningFaces
         Shape socket = Shape.Sphere(.027f, 10).Scale(1, 1.1f, .4f).Move(.038f, .008f, -.036f);
         Shape nose = Shape.Extrude([(-.012f, -.044f), (.012f, -.044f), (0, -.018f)], .012f, 0).Move(0, 0, -.039f);
         Shape gaps = Shape.Box(.005f, .03f, .02f, 0).Move(-.027f, -.076f, -.022f).Repeat(4, .018f, 0, 0);
-        return Shape.Pillow(bone, .085f).In(Palette.Bone) + (socket.MirrorX() + nose + gaps).Tint(Ink).In(Palette.Matte);
+        return Shape.Pillow(bone, .085f).In(Palette.Bone)
+            + (socket.MirrorX() + nose + gaps).Tint(Ink).In(Palette.Matte);
     }
 
     static Shape Head() =>

@@ -20,7 +20,8 @@ static class RelicLibrary
             var portrait = new Portrait(() => Resources.Load<Node>(path));
             portrait = portrait with { Angles = design.View ?? portrait.Angles };
             Resources.Register(path, () => RelicModel.Build(design));
-            Resources.Register("Karvo/RelicPortraits/" + design.Id, () => Texture.Picture(portrait, PortraitSize, PortraitSize));
+            Resources.Register("Karvo/RelicPortraits/" + design.Id, () =>
+                Texture.Picture(portrait, PortraitSize, PortraitSize));
         }
     }
 }

@@ -1,4 +1,4 @@
-// The dragon's eye, painted on a quad of 1 x 0.46: a wet ball between scaled lids that only its own glow lights.
+// The dragon's eye, a wet ball in the side of a scaled head that only its own glow lights.
 uniform float _Open = 1.0;
 uniform float _Pupil = 0.045;
 uniform float _Rage = 0.0;
@@ -6,6 +6,13 @@ uniform vec4 _Gaze = vec4(0.0, 0.0, 0.0, 0.0);
 
 const float EyeHalfWidth = 0.37;
 const float IrisRadius = 0.168;
+const vec2 QuadSize = vec2(1.0, 0.46);
+const float Zoom = 1.45;
+
+// The quad is spread until the head fills the window.
+const vec2 Spread = vec2(3.4, 6.0);
+
+void displace(inout Vertex v) { v.position.xy *= Spread; }
 
 // The heights of the upper and the lower lid. The upper one slants down toward the snout, which makes the scowl.
 vec2 lidHeights(float x, float open)
@@ -37,7 +44,7 @@ vec3 scleraColor(vec2 q)
     float thick = abs(noise(vec2(q.x * 7.0, q.y * 30.0) + wander * 0.9) - 0.5);
     float thin = abs(noise(vec2(q.x * 19.0, q.y * 60.0) + wander * 1.6 + 9.0) - 0.5);
     float veins = max(smoothstep(0.07, 0.01, thick), 0.6 * smoothstep(0.06, 0.0, thin));
-    vec3 white = mix(vec3(0.5, 0.27, 0.06), vec3(0.26, 0.035, 0.012), smoothstep(0.17, 0.36, abs(q.x)));
+    vec3 white = mix(vec3(0.36, 0.15, 0.03), vec3(0.15, 0.014, 0.006), smoothstep(0.17, 0.36, abs(q.x)));
     return mix(white, vec3(0.16, 0.003, 0.002), veins);
 }
 
@@ -69,19 +76,19 @@ vec3 lidColor(vec2 p, float away, float side)
 {
     float rows = 9.0 * sqrt(max(away, 0.0) * 2.6 + 0.02) + 0.5 * noise(p * 14.0);
     float row = floor(rows);
-    float along = p.x * (40.0 - 3.2 * row) + 0.5 * row + 0.6 * noise(p * 19.0 + 5.0);
+    float along = p.x * 130.0 / (row + 2.5) + 0.5 * row + 0.6 * noise(p * 19.0 + 5.0);
     vec2 cell = vec2(fract(along), fract(rows)) * 2.0 - 1.0;
     float dome = saturate(1.0 - pow(abs(cell.x), 3.0) - pow(abs(cell.y), 3.0));
     float facing = saturate(0.5 - 0.55 * cell.y - 0.25 * cell.x * sign(p.x));
     float shade = smoothstep(0.0, 0.45, dome) * (0.25 + facing) * (0.6 + 0.7 * hash(vec2(floor(along), row + side)));
-    float glow = exp(-away * 17.0) * exp(-p.x * p.x * 5.0);
-    vec3 color = (vec3(0.34, 0.066, 0.022) * glow + vec3(0.02, 0.011, 0.013)) * shade;
+    float glow = (0.8 * exp(-away * 17.0) + 0.2 * exp(-away * 5.5)) * exp(-p.x * p.x * 3.0);
+    vec3 color = (vec3(0.34, 0.066, 0.022) * glow + vec3(0.009, 0.007, 0.012)) * shade;
     return color + vec3(0.5, 0.25, 0.1) * glow * pow(facing * dome * 1.35, 6.0);
 }
 
 void surface(inout Surface s)
 {
-    vec2 p = (s.uv - 0.5) * vec2(1.0, 0.46);
+    vec2 p = (s.uv - 0.5) * QuadSize * Spread / Zoom;
     vec2 lids = lidHeights(p.x, _Open);
     float beyond = max(p.y - lids.x, lids.y - p.y);
     float away = length(vec2(max(beyond, 0.0), max(abs(p.x) - EyeHalfWidth, 0.0)));
@@ -90,5 +97,6 @@ void surface(inout Surface s)
 
     s.albedo = vec3(0.0);
     s.emission = mix(skin, ballColor(p, lids), smoothstep(0.0, -0.003, beyond));
-    s.alpha = smoothstep(0.0, 0.25, fromEdge.x) * smoothstep(0.0, 0.3, fromEdge.y) * smoothstep(0.2, 0.07, away);
+    float head = max(smoothstep(0.2, 0.07, away), smoothstep(0.0, 0.3, _Open));
+    s.alpha = head * smoothstep(0.0, 0.25, fromEdge.x) * smoothstep(0.0, 0.3, fromEdge.y);
 }

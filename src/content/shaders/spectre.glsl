@@ -36,5 +36,5 @@ void surface(inout Surface s)
     vec3 aura = vec3(0.12, 0.75, 0.72) * _GhostAmount * (rim * (0.6 + 0.8 * wisps) + 0.5 * formed * (1.0 - formed));
     s.emission = s.albedo * light + aura * (1.0 - solid);
     s.albedo = vec3(0.0);
-    s.alpha = mix(saturate(_Opacity + 0.2 + 0.3 * rim), 1.0, solid) * formed * lasting;
+    s.alpha = mix(saturate(_Opacity + 0.35 + 0.3 * rim), 1.0, solid) * formed * lasting;
 }

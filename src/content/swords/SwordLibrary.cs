@@ -11,11 +11,15 @@ public static class SwordLibrary
     static readonly SwordFamily[] Families =
     [
         BasicSwords.Family,
+        FortressSwords.Family,
         HolySwords.Family,
+        SawSwords.Family,
         DragonSwords.Family,
         RuneSwords.Family,
         SplitSwords.Family,
+        WorldTreeSwords.Family,
         SeafoodSwords.Family,
+        FunerarySwords.Family,
     ];
 
     /// <summary>All the swords, the special families included.</summary>

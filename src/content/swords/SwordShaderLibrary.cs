@@ -15,6 +15,7 @@ static class SwordShaderLibrary
         Resources.Register(TemperedMetal, () => new Shader(TemperedMetal, Source("tempered-metal")));
         Resources.Register(TemperedMetalMaterial, () => new Material(Shader.Find(TemperedMetal)!, "Tempered metal"));
         Resources.Register(Abyss, () => new Shader(Abyss, Source("abyss")));
+        Resources.Register(CitadelSurface, () => new Shader(CitadelSurface, Source("citadel-surface")));
         Resources.Register(Surge, () => new Shader(Surge, Source("surge"))
         {
             IsLit = false,

@@ -79,7 +79,7 @@ public sealed record TributeWindow(
         {
             var x = float.Lerp(Opening.X, Opening.XMax, (i + 1f) / (Bars + 1));
             var bar = Forged(new(x, Lip - .08f, 0), new(x, Opening.YMax + .02f, 0), .028f, .028f, i % 2 * 540);
-            gate.Part("Square-section iron bar", bar, Palette.Iron);
+            gate.Part("Square-section iron bar", bar, Palette.Iron).Solid(bar.Bounds.Min, bar.Bounds.Max);
             collars += Shape.Box(.046f, .036f, .046f, .008f).Move(x, 2.26f, 0)
                 + Shape.Cone(.028f, .05f, 4).Turn(180, 0, 0).Move(x, Lip - .07f, 0);
         }

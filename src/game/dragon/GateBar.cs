@@ -1,6 +1,6 @@
 namespace Quenmar.Game.Dragon;
 
-/// <summary>One bar of the gate with a finer copy of itself, which blends between three bends made in advance.</summary>
+/// <summary>One bar of the gate with a finer copy of itself, which blends between three prepared bends.</summary>
 sealed class GateBar
 {
     /// <summary>How far left and right of the middle the two outer bends are centred.</summary>
@@ -96,8 +96,8 @@ sealed class GateBar
         for (int k = 0; k < Bends; k++)
         {
             float centre = (k - 1) * SideBend;
-            Vector3[] moved =
-                [.. points.Select(point => Vector3.Transform(Dragged(Vector3.Transform(point, toGate), centre), toBar))];
+            Vector3[] moved = Array.ConvertAll(
+                points, point => Vector3.Transform(Dragged(Vector3.Transform(point, toGate), centre), toBar));
             mesh.AddBlendShape($"Gate bend {k}", Less(moved, points), Less(FaceNormals(moved), straightFaces));
         }
         scratch.Destroy();

@@ -8,7 +8,8 @@ public sealed partial class KarvoDragonTailDeath
     const float FlickerSeconds = 0.62f;
 
     static readonly float[] Cuts = [0.55f, 1.68f, 2.7f, 2.88f, 3.66f, 3.8f, 3.95f, 4.45f, 4.56f, 4.67f, 4.79f];
-    static readonly float[] CutLengths = [0.1f, 0.18f, 0.07f, 0.12f, 0.065f, 0.075f, 0.13f, 0.045f, 0.06f, 0.055f, 0.1f];
+    static readonly float[] CutLengths =
+        [0.1f, 0.18f, 0.07f, 0.12f, 0.065f, 0.075f, 0.13f, 0.045f, 0.06f, 0.055f, 0.1f];
     static readonly Color SparkColor = new(1, 0.8f, 0.42f);
 
     readonly CeilingLamps lamps = new();
@@ -122,7 +123,7 @@ public sealed partial class KarvoDragonTailDeath
     {
         for (int i = 0; i < count; i++)
         {
-            var velocity = new Vector3(0.8f * MathF.Sin(9.1f * i), -0.5f - 0.18f * (i % 3), 0.55f * MathF.Cos(5.7f * i));
+            Vector3 velocity = new(0.8f * MathF.Sin(9.1f * i), -0.5f - 0.18f * (i % 3), 0.55f * MathF.Cos(5.7f * i));
             float size = 0.008f + 0.004f * (i % 3);
             electricalSparks.Emit(electric.Node.Position, velocity, size, 0.16f + 0.055f * (i % 4), SparkColor);
         }

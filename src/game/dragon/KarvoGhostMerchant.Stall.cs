@@ -24,7 +24,7 @@ public sealed partial class KarvoGhostMerchant
     {
         if (!offer.IsSword)
             return Resources.Load<Node>(DragonAssets.RelicFolder + offer.id);
-        var set = Resources.Load<KarvoSwordEvolutionSet>(DragonAssets.SwordEvolution);
+        var set = Resources.Load<KarvoSwordEvolutionSet>(KarvoSwordEvolutionSet.ResourcePath);
         int appearance = KarvoSwordEvolution.ResolveId(offer.grade, 0, 0);
         return offer.id switch
         {

@@ -43,7 +43,8 @@ public sealed class KarvoMerchantFade : Component
     {
         Material copy = material.Copy();
         copies.Add(copy);
-        bool blendable = copy.Shader == Shader.Lit || copy.Shader == Shader.Unlit || copy.Shader.Name == SurfaceShaderName;
+        bool blendable = copy.Shader == Shader.Lit || copy.Shader == Shader.Unlit
+            || copy.Shader.Name == SurfaceShaderName;
         if (blendable && copy.IsOpaque)
             copy.MakeTransparent();
         return copy;

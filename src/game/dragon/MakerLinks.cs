@@ -1,6 +1,6 @@
 namespace Quenmar.Game.Dragon;
 
-/// <summary>Where the makers can be reached, from data/Links.json. The ending hides a link that is left empty.</summary>
+/// <summary>Where the makers can be reached, from data/Links.json. The ending hides an empty link.</summary>
 public sealed class MakerLinks
 {
     public string socialHandle = "";

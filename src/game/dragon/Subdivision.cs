@@ -34,7 +34,8 @@ static class Subdivision
             source.Uvs.Length == source.VertexCount ? source.Uvs[i] : default,
             source.Colors.Length == source.VertexCount ? source.Colors[i] : Color.White);
 
-        int Write(Corner corner) => fine.AddVertex(corner.Position, corner.Normal.Normalized(), corner.Uv, corner.Color);
+        int Write(Corner corner) =>
+            fine.AddVertex(corner.Position, corner.Normal.Normalized(), corner.Uv, corner.Color);
 
         void Split(Corner a, Corner b, Corner c, int submesh, int depth)
         {

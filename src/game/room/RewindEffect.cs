@@ -6,6 +6,7 @@ static class RewindEffect
     const float Seconds = 0.55f;
     const float ClockHeight = 0.3f;
     const float ClockScale = 0.6f;
+    const float DialHeight = 0.075f;
     const float ClockDegreesPerSecond = -380;
     const int PieceCount = 9;
     const float PieceArc = 0.12f;
@@ -15,17 +16,25 @@ static class RewindEffect
     public static IEnumerator Play(Vector3 anvil, Quaternion facing, VelkSword sword)
     {
         var stage = new Node("Rewind") { Position = anvil };
-        var clock = Resources.Load<Node>("Karvo/Relics/rewind")?.Instantiate(stage);
-        clock?.LocalPosition = Vector3.UnitY * ClockHeight;
-        clock?.LocalScale = new Vector3(ClockScale);
+        var clock = MakeClock(stage);
         Node[] pieces = sword.broken ? MakePieces(stage, sword.steel.Material!) : [];
         yield return Tween.Over(Seconds, t =>
         {
-            clock?.Rotation = facing * Rotations.Euler(0, 0, ClockDegreesPerSecond * Seconds * t);
+            clock.Rotation = facing * Rotations.Euler(0, 0, ClockDegreesPerSecond * Seconds * t);
             for (int i = 0; i < pieces.Length; i++)
                 PosePiece(pieces[i], i, Ease.Smooth(t));
         });
         stage.Destroy();
+    }
+
+    /// <summary>The model stands on its origin, so it hangs from a pivot at the middle of its dial.</summary>
+    static Node MakeClock(Node stage)
+    {
+        var pivot = new Node("Clock", stage) { LocalPosition = Vector3.UnitY * ClockHeight };
+        var model = Resources.Load<Node>("Karvo/Relics/rewind")?.Instantiate(pivot);
+        model?.LocalPosition = -Vector3.UnitY * DialHeight * ClockScale;
+        model?.LocalScale = new Vector3(ClockScale);
+        return pivot;
     }
 
     static Node[] MakePieces(Node stage, Material steel)

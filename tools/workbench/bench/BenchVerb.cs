@@ -16,7 +16,8 @@ sealed class BenchVerb(HeadlessHost host, Darkroom darkroom)
 
     static readonly string[] Relics =
     [
-        ItemIds.Nail, ItemIds.Rage, ItemIds.Bellows, ItemIds.GoldGear, ItemIds.Coin, ItemIds.Grudge, ItemIds.Idol, ItemIds.Supply,
+        ItemIds.Nail, ItemIds.Rage, ItemIds.Bellows, ItemIds.GoldGear, ItemIds.Coin, ItemIds.Grudge, ItemIds.Idol,
+        ItemIds.Supply,
     ];
 
     readonly Smith smith = new(host);
