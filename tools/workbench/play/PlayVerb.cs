@@ -8,7 +8,7 @@ namespace Quenmar.Workbench.Play;
 static class PlayVerb
 {
     /// <summary>A seed that the careful policy clears on the shipped balance.</summary>
-    const int ClearingSeed = 6;
+    const int ClearingSeed = 4;
 
     public static void Run(string[] arguments)
     {
