@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Quenmar.Engine.Storage;
 
 /// <summary>Content by path. Each resource is built on first use and kept; a text asset is a string.</summary>
 public static class Resources
 {
-    static readonly Dictionary<string, Lazy<object?>> Entries = [];
+    static readonly ConcurrentDictionary<string, Lazy<object?>> Entries = [];
 
     public static IEnumerable<string> Paths => Entries.Keys.Order(StringComparer.Ordinal);
 
@@ -22,6 +24,18 @@ public static class Resources
             return entry.Value as T;
         Missed?.Invoke(path);
         return null;
+    }
+
+    /// <summary>
+    /// Builds resources one after another on a thread of their own; whoever loads one early builds it or waits for it.
+    /// Their builders must leave the world alone.
+    /// </summary>
+    public static void Prepare(IEnumerable<string> paths)
+    {
+        Lazy<object?>[] entries = [.. paths.Select(path => Entries[path])];
+
+        // A builder's exception is kept by its entry, and thrown again to whoever loads it.
+        Task.Factory.StartNew(() => Array.ForEach(entries, entry => _ = entry.Value), TaskCreationOptions.LongRunning);
     }
 
     /// <summary>Every resource of that type in the folder and below it, in the order of their paths.</summary>
