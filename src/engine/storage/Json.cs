@@ -22,7 +22,7 @@ public static class Json
     static ArrayBufferWriter<byte>? buffer;
 
     public static string Write(object record, bool indented = false) =>
-        Encoding.UTF8.GetString(WriteToBuffer(record, indented));
+        Encoding.UTF8.GetString(WriteToBuffer(record, indented).Span);
 
     /// <summary>The same as UTF-8. A <c>ReadOnlyMemory&lt;byte&gt;</c> member is written as the text it holds.</summary>
     public static byte[] WriteUtf8(object record, bool indented = false) => WriteToBuffer(record, indented).ToArray();
@@ -52,9 +52,13 @@ public static class Json
     }
 
     /// <summary>A deep copy of the saved members.</summary>
-    public static T Clone<T>(T record) where T : notnull, new() => Read<T>(Write(record));
+    public static T Clone<T>(T record) where T : notnull, new()
+    {
+        using var document = JsonDocument.Parse(WriteToBuffer(record, indented: false));
+        return (T)Fill(document.RootElement, new T());
+    }
 
-    static ReadOnlySpan<byte> WriteToBuffer(object record, bool indented)
+    static ReadOnlyMemory<byte> WriteToBuffer(object record, bool indented)
     {
         buffer ??= new ArrayBufferWriter<byte>();
         buffer.ResetWrittenCount();
@@ -67,7 +71,7 @@ public static class Json
         };
         using (var writer = new Utf8JsonWriter(buffer, options))
             WriteValue(writer, record, record.GetType());
-        return buffer.WrittenSpan;
+        return buffer.WrittenMemory;
     }
 
     static void WriteValue(Utf8JsonWriter writer, object? value, Type type)
