@@ -43,7 +43,7 @@ public sealed partial class ContentTests : GameTest
             .. named.Where(text => ResourcePath().IsMatch(text)),
             .. Enum.GetNames<VelkKarvoAudio.Cue>().Select(cue => PresentationPaths.AudioFolder + cue),
             .. KarvoEconomy.Data.items.SelectMany(item =>
-                (string[])[DragonAssets.RelicFolder + item.id, PresentationPaths.PortraitFolder + item.id]),
+                (string[])[ItemPaths.ModelFolder + item.id, ItemPaths.PortraitFolder + item.id]),
             .. KarvoCodex.Entries.Select(entry => entry.image),
         ];
         string[] known = [.. Resources.Paths];

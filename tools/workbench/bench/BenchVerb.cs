@@ -48,6 +48,7 @@ sealed class BenchVerb(HeadlessHost host, Darkroom darkroom)
         PlayOutContract();
         Report("memory_mb", Environment.WorkingSet / 1e6);
         Report("frame_heavy_ms", Math.Max(frenzy, WallBurst()));
+        Report("gpu_resource_growth", GrowthOverRestarts());
     }
 
     /// <summary>The slowest of the four walls, seen from the middle.</summary>
@@ -121,6 +122,25 @@ sealed class BenchVerb(HeadlessHost host, Darkroom darkroom)
         double burst = Median(60, Frame);
         Report("frame_burst_ms", burst);
         return burst;
+    }
+
+    /// <summary>How many more meshes, textures and shadow maps are on the GPU after twenty scene loads.</summary>
+    int GrowthOverRestarts()
+    {
+        int first = Restart(), last = first;
+        for (int i = 0; i < 20; i++)
+            last = Restart();
+        return last - first;
+
+        int Restart()
+        {
+            World.Reload();
+            Frame();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            Frame();
+            return darkroom.Renderer.LiveResources;
+        }
     }
 
     void StrikingFrame()

@@ -8,7 +8,6 @@ namespace Quenmar.Workbench.Pictures;
 /// <summary>Saves the picture of every sword and item as the game shows it, with labelled sheets of them.</summary>
 static class PicturesVerb
 {
-    const string PortraitFolder = "Karvo/RelicPortraits/";
     const int ItemsPerSheet = 35;
 
     public static void Run(string[] arguments)
@@ -25,10 +24,10 @@ static class PicturesVerb
                 cellWidth: 420);
         }
         string[] portraits =
-            [.. Resources.Paths.Where(path => path.StartsWith(PortraitFolder, StringComparison.Ordinal))];
+            [.. Resources.Paths.Where(path => path.StartsWith(ItemPaths.PortraitFolder, StringComparison.Ordinal))];
         foreach (var (page, paths) in portraits.Chunk(ItemsPerSheet).Index())
         {
-            var photos = paths.Select(path => Save("item-" + path[PortraitFolder.Length..], path));
+            var photos = paths.Select(path => Save("item-" + path[ItemPaths.PortraitFolder.Length..], path));
             Photo.SaveSheet([.. photos], Path.Combine(folder, $"sheet-items-{page + 1}.png"), columns: 7,
                 cellWidth: 220);
         }

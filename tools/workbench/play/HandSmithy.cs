@@ -138,7 +138,7 @@ sealed class HandSmithy(Pilot pilot) : ISmithy
     static Vector3 BladeOf(VelkSword sword) => KarvoWeaponGeometry.SolidParts(sword.Evolution.Current!)
         .MaxBy(part => part.LocalBounds.Size.Y)!.Bounds.Center;
 
-    void LeaveAnvil()
+    public void LeaveAnvil()
     {
         if (!Room.player.working)
             return;
