@@ -12,6 +12,8 @@ public static class Resources
     /// <summary>Adds a resource or replaces one. A model is registered as its template's root node.</summary>
     public static void Register(string path, Func<object?> build) => Entries[path] = new Lazy<object?>(build);
 
+    public static void Unregister(string path) => Entries.TryRemove(path, out _);
+
     public static bool Exists(string path) => Entries.ContainsKey(path);
 
     /// <summary>The resource, or null when there is none of that type at the path.</summary>
