@@ -18,6 +18,7 @@ public static class SwordLibrary
         SplitSwords.Family,
         WorldTreeSwords.Family,
         SeafoodSwords.Family,
+        FunerarySwords.Family,
     ];
 
     /// <summary>All the swords, the special families included.</summary>
