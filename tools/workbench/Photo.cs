@@ -24,7 +24,8 @@ sealed record Photo(string Name, int Width, int Height, byte[] Pixels)
         int cellHeight = pictureHeight + CaptionHeight;
         int rows = (photos.Count + columns - 1) / columns;
         using var surface = SKSurface.Create(new SKImageInfo(columns * cellWidth, rows * cellHeight));
-        using var face = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "NotoSansCJK-Regular.ttc"));
+        using var face = SKTypeface.FromFile(
+            Path.Combine(AppContext.BaseDirectory, "fonts", "NotoSansCJK-Regular.ttc"));
         using var font = new SKFont(face, 14);
         using var ink = new SKPaint { Color = new SKColor(230, 222, 200), IsAntialias = true };
         surface.Canvas.Clear(new SKColor(44, 40, 40));

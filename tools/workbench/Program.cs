@@ -12,10 +12,12 @@ static class Program
     [
         ("shots", "DIR [NAME...] [--language CODE] [--size WxH]", ShotsVerb.Run),
         ("pictures", "DIR", PicturesVerb.Run),
-        ("play", "[--seed N] [--days N] [--policy careful|idle|monkey] [--minutes N] [--device android] [--data-dir DIR]",
+        ("play", "[--seed N] [--days N] [--policy careful|idle|monkey] [--minutes N] "
+            + "[--device android] [--data-dir DIR]",
             Play.PlayVerb.Run),
         ("sounds", "DIR", Sounds.SoundsVerb.Run),
         ("crash", "[--kills N]", Play.CrashVerb.Run),
+        ("window", "EXECUTABLE", Play.WindowVerb.Run),
         ("bench", "", Bench.BenchVerb.Run),
         ("look", "FILE RESOURCE... [--size WxH]", LookVerb.Run),
         ("balance", "[RUNS]", BalanceVerb.Run),

@@ -9,6 +9,8 @@ namespace Quenmar.Content.Kit;
 /// <param name="Metres">How much of a surface one tile covers.</param>
 public sealed record Finish(Texture ColorMap, Texture? NormalMap, float Metres)
 {
+    public Texture? NormalMap { get; } = NormalMap?.Fold(ColorMap);
+
     public static Finish Stone => field ??= MakeStone();
 
     /// <summary>Fired clay or coarse plaster: pitted all over.</summary>

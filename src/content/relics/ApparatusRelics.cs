@@ -71,7 +71,7 @@ static class ApparatusRelics
         var cross = (Shape.Box(.06f, .28f, .04f) + Shape.Box(.2f, .06f, .04f).Move(0, .04f, 0)).Move(0, .27f, -.345f);
         var wing = Shape.Pillow([(0, 0), (.16f, .02f), (.14f, .08f), (.27f, .14f), (.22f, .19f), (.34f, .36f),
             (.08f, .24f), (-.04f, .12f)], .06f);
-        return flask.In(ClearGlass) + water + (stopper + cross + RoundFoot(.24f).Move(0, .03f, 0)).In(Gold)
+        return flask.In(ClearGlass) + water + (stopper + cross + Curios.Foot(.24f).Move(0, .03f, 0)).In(Gold)
             + wing.Move(.27f, .36f, .03f).MirrorX().Painted(0xFFFFFF)
             + Shape.Torus(.18f, .022f, 14, 4).Turn(-12, 0, 8).Move(0, .94f, 0).In(Glow(new(1, .85f, .4f), 1.5f));
     }
@@ -106,6 +106,6 @@ static class ApparatusRelics
             .Glazed(0xE04838)
             + Shape.Box(.012f, .5f, .012f, 0).Move(0, -.25f, 0).In(Rope);
         return (roof + pipes + sail.Turn(0, 0, 24).Move(0, .8f, .1f)).Move(.06f, 0, 0)
-            + (Shape.Tube(crook, .028f, 5) + RoundFoot(.26f).Move(-.3f, 0, 0)).In(Bronze);
+            + (Shape.Tube(crook, .028f, 5) + Curios.Foot(.26f).Move(-.3f, 0, 0)).In(Bronze);
     }
 }

@@ -56,7 +56,7 @@ static class HardwareRelics
         var whipping = Shape.Tube(Spline.Helix(.06f, .2f, 4, perTurn: 6), .026f, 4).Move(.2f, .6f, 0)
             .Painted(0xD03830);
         return hook.In(Steel) + whipping + Ducat(.19f).Turn(0, -15, 0).Move(-.07f, .3f, -.02f).In(Gold)
-            + RoundFoot(.34f).Move(-.06f, 0, 0).Painted(0x2E7C78);
+            + Curios.Foot(.34f).Move(-.06f, 0, 0).Painted(0x2E7C78);
     }
 
     static Shape TuningFork()
@@ -143,6 +143,6 @@ static class HardwareRelics
             return vertebra.Scale(1.15f - i * .07f, 1, 1.1f - i * .05f).Aim(direction).Move(at);
         });
         return column.In(Steel) + Shape.Tube(path, .075f, 6).In(Gem(new(.2f, .55f, .9f)))
-            + RoundFoot(.34f).In(DarkSteel);
+            + Curios.Foot(.34f).In(DarkSteel);
     }
 }

@@ -27,7 +27,7 @@ static class OddmentRelics
             .Paint(at => Vector3.Distance(at, chip) < .225f ? Color.Hex(0xD8B888) : Color.White);
         var crack = Stroke([(.2f, .69f), (.12f, .64f), (.15f, .58f), (.06f, .53f)]).Move(0, 0, -.285f)
             .Painted(0x50301C);
-        return enamel.In(Enamel) + crack + RoundFoot(.4f).Move(0, .02f, 0).Glazed(0xD86878);
+        return enamel.In(Enamel) + crack + Curios.Foot(.4f).Move(0, .02f, 0).Glazed(0xD86878);
     }
 
     static Shape WristLoop()
@@ -41,7 +41,7 @@ static class OddmentRelics
             + Shape.Torus(.1f, .028f, 12, 5).Facing().Move(0, 1, 0)
             + Shape.Dome(.04f, 6).Turn(0, 0, -90).At((.36f, .3f, 0), (.33f, .18f, 0), (.35f, .43f, 0));
         return (strap.In(Leather.Colored(Color.Hex(0xB86C34))) + stitches + fittings.In(Brass)).Turn(0, 0, -14)
-            + RoundFoot(.3f).In(DarkOak);
+            + Curios.Foot(.3f).In(DarkOak);
     }
 
     static Shape LittleHearth()
@@ -112,7 +112,7 @@ static class OddmentRelics
             .Move(0, .38f, -.17f);
         var hair = Shape.Cone(.03f, .16f, 4).Fan(4, 90).Move(0, .96f, 0);
         relic.Part("Body", (sacking.Shade(1.3f) + Shape.Torus(.12f, .03f, 8, 4).Move(0, .56f, 0).Shade(.5f)).In(Burlap)
-            + (stitches + hair).Painted(0x281820) + heart.Painted(0xD02030) + RoundFoot(.32f).Painted(0x583068));
+            + (stitches + hair).Painted(0x281820) + heart.Painted(0xD02030) + Curios.Foot(.32f).Painted(0x583068));
         var pin = Shape.Cone(.008f, .3f, 4, .012f).In(Steel)
             + Shape.Sphere(.048f, 6).Move(0, .31f, 0).In(Glow(new(1, .12f, .15f)));
         (Vector3 At, Vector3 Aim)[] wounds =

@@ -42,7 +42,7 @@ static class PaperworkRelics
         var print = Shape.Extrude(Outline.Star(5, .16f, .07f), .04f, 0).Move(-.12f, .06f, 0)
             + Shape.Card(.02f, .05f).Move(.22f, -.2f, -.015f).Repeat(6, 0, .08f, 0);
         var front = card.Painted(0xF07828) + print.Painted(0xFFF4D8);
-        var clip = Shape.Box(.16f, .2f, .14f, .02f).Move(0, .09f, .02f) + RoundFoot(.28f);
+        var clip = Shape.Box(.16f, .2f, .14f, .02f).Move(0, .09f, .02f) + Curios.Foot(.28f);
         return front.Turn(0, 0, -8).Move(0, .4f, -.02f) + card.Painted(0x40A878).Turn(0, 0, 18).Move(0, .52f, .04f)
             + clip.In(Brass);
     }
@@ -81,7 +81,7 @@ static class PaperworkRelics
         var umbrella = canopy + Shape.Rod(new(0, -.72f, 0), new(0, .41f, 0), .018f, sides: 5).In(Brass);
         return sheet.Shade(1.5f).In(Paper) + writing
             + Shape.Cylinder(.075f, .03f, 10).Facing().Move(.17f, .19f, -.025f).Glazed(0xC82028)
-            + umbrella.Turn(6, 0, 12).Move(-.02f, .76f, .17f) + RoundFoot(.4f).Move(0, 0, .04f).In(DarkOak);
+            + umbrella.Turn(6, 0, 12).Move(-.02f, .76f, .17f) + Curios.Foot(.4f).Move(0, 0, .04f).In(DarkOak);
     }
 
     static Shape SwiftFeather()
@@ -98,6 +98,6 @@ static class PaperworkRelics
         var gust = Shape.Tube([new(-.2f, 0, 0), new(.1f, 0, 0), new(.14f, 0, 0)], [.002f, .02f, .012f], 4);
         return feather.Bend(42).Turn(0, 0, -8)
             + gust.At((-.2f, .42f, 0), (-.14f, .62f, 0), (-.02f, .82f, 0)).In(Glow(new(.6f, .9f, 1), 1))
-            + (RoundFoot(.22f) + Shape.Dome(.09f, 8)).In(Brass);
+            + (Curios.Foot(.22f) + Shape.Dome(.09f, 8)).In(Brass);
     }
 }

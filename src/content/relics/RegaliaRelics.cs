@@ -22,7 +22,8 @@ static class RegaliaRelics
         var jewels = Shape.Gem(.07f, 6).Facing().Move(0, .17f, -.44f).RingY(6).In(Gem(new(.1f, .7f, .45f)));
         var crown = Coronet(.42f, .62f, 6).In(Brass) + Shape.Torus(.42f, .05f, 18, 5).In(Bronze) + jewels;
         var blow = new Vector3(.42f, .62f, -.24f);
-        var plaster = Shape.Box(.22f, .065f, .02f, 0).Fan(2, 80).Turn(-10, 0, 0).Move(0, .35f, -.465f).Painted(0xF4E4CC);
+        var plaster = Shape.Box(.22f, .065f, .02f, 0).Fan(2, 80).Turn(-10, 0, 0).Move(0, .35f, -.465f)
+            .Painted(0xF4E4CC);
         return plaster + crown.Warp(at =>
             at + new Vector3(.14f, -.3f, -.06f) * MathF.Max(0, 1 - Vector3.Distance(at, blow) / .42f));
     }
@@ -51,7 +52,7 @@ static class RegaliaRelics
         ];
         var tails = RibbonTail(.24f, .7f).Fan(2, 40).Move(0, 0, .04f).Painted(0xD8382E);
         var rosette = pleats + disc + tails + Shape.Extrude(anvil, .04f).Move(0, 0, -.07f).Painted(0x3A3C48);
-        return rosette.Move(0, .68f, 0) + (RoundFoot(.24f) + Shape.Rod(new(0, 0, .08f), new(0, .68f, .08f), .025f))
+        return rosette.Move(0, .68f, 0) + (Curios.Foot(.24f) + Shape.Rod(new(0, 0, .08f), new(0, .68f, .08f), .025f))
             .In(DarkOak);
     }
 
@@ -68,7 +69,7 @@ static class RegaliaRelics
         }).TwoSided().Painted(0xC01830);
         var ermine = Shape.Torus(.115f, .04f, 10, 5).Move(0, .51f, 0).Painted(0xFFFFFF)
             + Shape.Gem(.05f, 6).Facing().Move(0, .5f, -.16f).In(Sapphire);
-        return shank.In(Steel) + crown.Turn(0, 0, -10).Move(.02f, .8f, 0) + cape + ermine + RoundFoot(.36f).In(Gold);
+        return shank.In(Steel) + crown.Turn(0, 0, -10).Move(.02f, .8f, 0) + cape + ermine + Curios.Foot(.36f).In(Gold);
     }
 
     static void RoyalSeal(RelicModel relic)
@@ -112,7 +113,7 @@ static class RegaliaRelics
         var handle = Shape.Lathe([(0, -.85f), (.07f, -.8f), (.075f, -.7f), (.04f, -.52f), (.08f, -.46f),
             (.04f, -.38f)], 8);
         var mirror = (frame + handle).In(Metal(Color.Hex(0xF0B0A0))) + pane + glints;
-        return mirror.Move(0, .8f, 0).Turn(0, 0, -20) + RoundFoot(.26f).Move(.06f, 0, 0).In(DarkOak);
+        return mirror.Move(0, .8f, 0).Turn(0, 0, -20) + Curios.Foot(.26f).Move(.06f, 0, 0).In(DarkOak);
     }
 
     static Shape MourningRibbon()

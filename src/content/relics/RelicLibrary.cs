@@ -1,3 +1,5 @@
+using Quenmar.Game.Rules;
+
 namespace Quenmar.Content.Relics;
 
 /// <summary>Registers every item's model, and the portrait that is painted from it.</summary>
@@ -16,11 +18,12 @@ static class RelicLibrary
     {
         foreach (var design in Shelves.SelectMany(shelf => shelf))
         {
-            string path = "Karvo/Relics/" + design.Id;
+            string path = ItemPaths.ModelFolder + design.Id;
             var portrait = new Portrait(() => Resources.Load<Node>(path));
             portrait = portrait with { Angles = design.View ?? portrait.Angles };
             Resources.Register(path, () => RelicModel.Build(design));
-            Resources.Register("Karvo/RelicPortraits/" + design.Id, () => Texture.Picture(portrait, PortraitSize, PortraitSize));
+            Resources.Register(ItemPaths.PortraitFolder + design.Id, () =>
+                Texture.Picture(portrait, PortraitSize, PortraitSize));
         }
     }
 }

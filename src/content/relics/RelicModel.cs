@@ -23,7 +23,7 @@ sealed record RelicDesign(string Id, Action<RelicModel> Recipe)
 sealed class RelicModel
 {
     /// <summary>The most room that a slot has.</summary>
-    static readonly Vector3 Room = new(0.2f, 0.21f, 0.17f);
+    static readonly Vector3 Room = new(0.24f, 0.26f, 0.19f);
 
     readonly Node root;
     readonly Node figure;

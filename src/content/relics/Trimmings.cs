@@ -8,10 +8,6 @@ static class Trimmings
     public static Material Ruby => Palette.Gem(new(.9f, .08f, .14f));
     public static Material Sapphire => Palette.Gem(new(.15f, .4f, 1));
 
-    /// <summary>A turned foot whose top is at y = 0.</summary>
-    public static Shape RoundFoot(float radius) =>
-        Shape.Lathe(Outline.Of((1, -.1f), (1, -.06f), (.9f, -.045f), (.85f, -.015f), (.78f, 0)).Scale(radius, 1), 14);
-
     /// <summary>A stepped block whose top is at y = 0.</summary>
     public static Shape SquareFoot(float width, float depth) =>
         Shape.Box(width, .06f, depth, .015f).Move(0, -.03f, 0)

@@ -21,14 +21,17 @@ static class DragonSounds
         new(WallSlam, 2.4f, take => take
             .Thud(0, 46, 1.3f, 1.2f).Thud(0.015f, 92, 0.5f, 0.8f).Click(0, 900, 2.2f, 0.14f)
             .Rush(0, 2.2f, 130, 55, 0.8f, 0.6f, Struck).Steel(0.02f, 142, 0.9f, 0.14f)
-            .Scatter(0.15f, 1.3f, 16, (time, share) => take.Wood(time, take.Random.Range(260, 900), 0.2f * (1 - 0.8f * share)), 1.5f)
+            .Scatter(0.15f, 1.3f, 16, (time, share) =>
+                take.Wood(time, take.Random.Range(260, 900), 0.2f * (1 - 0.8f * share)), 1.5f)
             .Grit(0.05f, 1.9f, 110, 2200, 0.35f).Echo(0.45f, 1.7f)),
         new(Snatch, 1.2f, take => take
             .Whoosh(0, 0.3f, 260, 1100, 0.6f).Thud(0.14f, 80, 0.25f, 0.8f).Scrape(0.15f, 0.4f, 520, 0.25f)
-            .Scatter(0.14f, 0.45f, 7, (time, share) => take.Steel(time, take.Random.Range(340, 700), 0.25f, 0.3f * (1 - 0.7f * share)))
+            .Scatter(0.14f, 0.45f, 7, (time, share) =>
+                take.Steel(time, take.Random.Range(340, 700), 0.25f, 0.3f * (1 - 0.7f * share)))
             .Whoosh(0.3f, 0.7f, 800, 150, 0.45f).Echo(0.35f, 1.5f)),
         new(GateContact, 1.1f, take => take
-            .Thud(0, 90, 0.2f, 0.8f).Steel(0, 165, 1, 0.55f).Steel(0.004f, 470, 0.4f, 0.35f).Steel(0.09f, 178, 0.5f, 0.2f).Echo(0.35f)),
+            .Thud(0, 90, 0.2f, 0.8f).Steel(0, 165, 1, 0.55f).Steel(0.004f, 470, 0.4f, 0.35f)
+            .Steel(0.09f, 178, 0.5f, 0.2f).Echo(0.35f)),
         new(GateYield, 1.7f, take => take
             .Buzz(0, 0.75f, 26, 135, [230, 545, 1010, 1780], 26, 0.35f, Held, roughness: 0.12f)
             .Thud(0.62f, 66, 0.4f, 1).Steel(0.62f, 128, 1.1f, 0.55f).Steel(0.7f, 1500, 0.2f, 0.2f)

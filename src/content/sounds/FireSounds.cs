@@ -24,8 +24,10 @@ static class FireSounds
         .Rush(0, LoopSeconds, 85, 85, 0.9f, 0.3f, t => Flicker(t, 11))
         .Rush(0, LoopSeconds, 290, 290, 0.7f, 0.13f, t => Flicker(t, 37))
         .Rush(0, LoopSeconds, 3800, 3800, 0.6f, 0.012f, t => Flicker(t, 71))
-        .Scatter(0, LoopSeconds, 170, (time, _) => take.Click(time, take.Random.Range(1400, 6000), 0.5f * Rare(take), 0.007f))
-        .Scatter(0, LoopSeconds, 13, (time, _) => take.Wood(time, take.Random.Range(500, 1300), 0.2f).Grit(time, 0.12f, 5, 2800, 0.4f));
+        .Scatter(0, LoopSeconds, 170, (time, _) =>
+            take.Click(time, take.Random.Range(1400, 6000), 0.5f * Rare(take), 0.007f))
+        .Scatter(0, LoopSeconds, 13, (time, _) =>
+            take.Wood(time, take.Random.Range(500, 1300), 0.2f).Grit(time, 0.12f, 5, 2800, 0.4f));
 
     static float Flicker(float t, float rate) => 0.25f + 1.3f * Noise.Perlin(t * rate, 0.37f);
 
@@ -36,12 +38,14 @@ static class FireSounds
     {
         const int Beats = 22;
         int[] climb = [0, 3, 5, 7, 10];
-        take.Thud(0, 60, 0.7f, 1).Rush(0, 1, 6000, 2500, 0.7f, 0.25f, Struck).Rush(0.2f, 3.6f, 300, 3600, 2.5f, 0.16f, Rising)
+        take.Thud(0, 60, 0.7f, 1).Rush(0, 1, 6000, 2500, 0.7f, 0.25f, Struck)
+            .Rush(0.2f, 3.6f, 300, 3600, 2.5f, 0.16f, Rising)
             .Buzz(0, 3.85f, 55, 110, [220, 560, 1150], 3, 0.09f, Held, roughness: 0.02f);
         for (int beat = 1; beat < Beats; beat++)
         {
             float time = 3.75f * MathF.Pow((float)beat / Beats, 0.84f);
-            take.Thud(time, beat % 2 == 0 ? 68 : 96, 0.2f, 0.6f).Chime(time, Note(climb[beat % 5] + 5 * (beat / 5)), 0.35f, 0.13f);
+            take.Thud(time, beat % 2 == 0 ? 68 : 96, 0.2f, 0.6f)
+                .Chime(time, Note(climb[beat % 5] + 5 * (beat / 5)), 0.35f, 0.13f);
             if (beat % 2 == 1)
                 take.Steel(time, 880, 0.14f, 0.1f);
         }

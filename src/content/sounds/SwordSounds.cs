@@ -20,13 +20,15 @@ static class SwordSounds
         new(SwordDrop + 5, 0.8f, take => Drop(take, 455, 0.08f)),
         new(Cue.SwordDamage, 0.6f, take => take
             .Click(0, 2400, 1.4f, 0.03f).Steel(0, 290, 0.18f, 0.35f)
-            .Buzz(0.02f, 0.42f, 150, 48, [740, 1310, 2270], 22, 0.4f, Struck).Grit(0.02f, 0.2f, 7, 3400, 0.6f).Echo(0.2f)),
+            .Buzz(0.02f, 0.42f, 150, 48, [740, 1310, 2270], 22, 0.4f, Struck).Grit(0.02f, 0.2f, 7, 3400, 0.6f)
+            .Echo(0.2f)),
         new(SwordBreak, 1.4f, Break),
         new(ProtectionCatch, 1.1f, take => take
             .Thud(0, 120, 0.2f, 0.7f).Steel(0, 330, 0.25f, 0.35f).Peal(0.02f, 0.06f, 1, 0.4f, 7, 14, 19)
             .Whoosh(0, 0.5f, 5200, 1800, 0.12f).Echo(0.4f)),
         new(GreatStrike, 1.5f, take => take
-            .Thud(0, 85, 0.35f, 0.7f).Peal(0, 0.065f, 1.3f, 0.4f, 3, 7, 10, 15, 19).Glitter(0.2f, 0.7f, 16, 0.12f).Echo(0.45f)),
+            .Thud(0, 85, 0.35f, 0.7f).Peal(0, 0.065f, 1.3f, 0.4f, 3, 7, 10, 15, 19).Glitter(0.2f, 0.7f, 16, 0.12f)
+            .Echo(0.45f)),
         new(Cue.AngrySwordThrow, 0.55f, take => take
             .Thud(0, 75, 0.25f, 0.9f).Scrape(0.01f, 0.16f, 760, 0.3f).Whoosh(0.04f, 0.4f, 2300, 480, 0.6f).Echo(0.25f)),
         new(Cue.AngrySwordImpact, 1, take => Drop(take.Thud(0, 70, 0.3f, 1).Steel(0, 240, 0.7f, 0.6f), 390, 0.21f)
@@ -48,6 +50,7 @@ static class SwordSounds
     static Take Break(Take take) => take
         .Click(0, 3000, 1.2f, 0.06f).Thud(0, 95, 0.3f, 0.9f).Steel(0, 830, 0.5f, 0.55f).Steel(0.012f, 1240, 0.4f, 0.45f)
         .Tone(0.01f, 0.45f, 2900, 1500, 0.2f, Struck)
-        .Scatter(0.1f, 0.85f, 15, (time, share) => take.Steel(time, take.Random.Range(900, 2700), 0.2f, 0.4f * (1 - 0.8f * share)), 1.5f)
+        .Scatter(0.1f, 0.85f, 15, (time, share) =>
+            take.Steel(time, take.Random.Range(900, 2700), 0.2f, 0.4f * (1 - 0.8f * share)), 1.5f)
         .Echo(0.35f);
 }

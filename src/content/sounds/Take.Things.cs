@@ -22,7 +22,8 @@ sealed partial class Take
     /// <summary>The pitch so many semitones above concert A.</summary>
     public static float Note(int semitones) => 440 * MathF.Pow(2, semitones / 12f);
 
-    public Take Click(float at, float hertz, float gain, float length = 0.012f) => Rush(at, length, hertz, hertz, 0.9f, gain, Struck);
+    public Take Click(float at, float hertz, float gain, float length = 0.012f) =>
+        Rush(at, length, hertz, hertz, 0.9f, gain, Struck);
 
     /// <summary>Struck steel. Every mode comes as a beating pair, and each blow excites them differently.</summary>
     public Take Steel(float at, float hertz, float decay, float gain)
@@ -30,7 +31,8 @@ sealed partial class Take
         foreach (var (i, mode) in BarModes.Index())
         {
             float strength = gain * Random.Range(0.35f, 1) / (1 + 0.3f * i), life = decay / (1 + 0.35f * i);
-            Ring(at, hertz * mode, life, strength).Ring(at, hertz * mode * Random.Range(1.01f, 1.13f), life * 0.7f, strength * 0.5f);
+            Ring(at, hertz * mode, life, strength)
+                .Ring(at, hertz * mode * Random.Range(1.01f, 1.13f), life * 0.7f, strength * 0.5f);
         }
         return Click(at, 4200, gain * 1.6f);
     }
@@ -74,12 +76,14 @@ sealed partial class Take
     /// <summary>Tiny cracks, thinning out: grit, embers, paper.</summary>
     public Take Grit(float at, float length, int count, float hertz, float gain) => Scatter(
         at, length, count,
-        (time, share) => Click(time, hertz * Random.Range(0.5f, 1.8f), gain * Random.Range(0.2f, 1) * (1 - 0.85f * share)),
+        (time, share) =>
+            Click(time, hertz * Random.Range(0.5f, 1.8f), gain * Random.Range(0.2f, 1) * (1 - 0.85f * share)),
         crowdToStart: 1.6f);
 
     /// <summary>High, brief notes of a five-note scale: magic, or a shower of small metal.</summary>
     public Take Glitter(float at, float length, int count, float gain) => Scatter(at, length, count, (time, share) =>
-        Ring(time, Note(24 + 12 * Random.Next(2) + Random.GetItems([0, 2, 4, 7, 9], 1)[0]), 0.3f, gain * (1 - 0.7f * share)));
+        Ring(time, Note(24 + 12 * Random.Next(2) + Random.GetItems([0, 2, 4, 7, 9], 1)[0]), 0.3f,
+            gain * (1 - 0.7f * share)));
 
     /// <summary>A pawl over a turning wheel, slowing (above 1) or quickening.</summary>
     public Take Ratchet(float at, float length, int teeth, float hertz, float gain, float slowing = 1)

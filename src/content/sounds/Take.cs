@@ -1,6 +1,8 @@
 namespace Quenmar.Content.Sounds;
 
-/// <summary>A sound in the making. Each method adds one physical event at a time in seconds, and returns the take.</summary>
+/// <summary>
+/// A sound in the making. Each method adds one physical event at a time in seconds, and returns the take.
+/// </summary>
 sealed partial class Take(float seconds, int seed)
 {
     public const int SampleRate = 32000;
@@ -19,7 +21,8 @@ sealed partial class Take(float seconds, int seed)
     {
         if (hertz > HighestHertz)
             return this;
-        var step = Complex.FromPolarCoordinates(Math.Pow(0.001, 1.0 / (decay * SampleRate)), Math.Tau * hertz / SampleRate);
+        var step = Complex.FromPolarCoordinates(Math.Pow(0.001, 1.0 / (decay * SampleRate)),
+            Math.Tau * hertz / SampleRate);
         Complex phasor = gain;
         var span = Span(at, 1.2f * decay);
         for (int i = 0; i < span.Length; i++, phasor *= step)
@@ -28,7 +31,8 @@ sealed partial class Take(float seconds, int seed)
     }
 
     /// <summary>Noise through a resonance that glides between two pitches, under an envelope over 0..1.</summary>
-    public Take Rush(float at, float length, float fromHertz, float toHertz, float sharpness, float gain, Func<float, float> envelope)
+    public Take Rush(float at, float length, float fromHertz, float toHertz, float sharpness, float gain,
+        Func<float, float> envelope)
     {
         var filter = new Resonator();
         var span = Span(at, length);

@@ -13,6 +13,7 @@ public static class SwordLibrary
         BasicSwords.Family,
         FortressSwords.Family,
         HolySwords.Family,
+        SawSwords.Family,
         DragonSwords.Family,
         RuneSwords.Family,
         SplitSwords.Family,

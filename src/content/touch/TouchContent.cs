@@ -74,7 +74,8 @@ static class TouchContent
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
 
-        // Clear pixels keep the line's colour, so that filtering draws no dark fringe. Row 0 of a texture is its bottom.
+        // Clear pixels keep the line's colour, so that filtering draws no dark fringe. Row 0 of a texture is its
+        // bottom.
         canvas.Clear(Brass.WithAlpha(1));
         canvas.Scale(1, -1, 0, height / 2f);
         draw(canvas);

@@ -35,7 +35,7 @@ public sealed record AnvilStation(
         marker.Part("Banded stump", Stump(dice));
         station.Part("Board stand", BoardStand(dice)).Solid(new(-.78f, 0, .46f), new(.78f, 2.1f, .9f));
 
-        var socket = station.Child("Anvil socket", new(-.33f, Face + .005f, WorkingOffset));
+        var socket = station.Child("Anvil socket", new(-.33f, Face + .025f, WorkingOffset));
         socket.LocalRotation = Rotations.Look(Vector3.UnitY, Vector3.UnitX);
         var contact = station.Child("Strike contact", new(.05f, Face + .05f, 0));
         var park = station.Child("Hammer park", new(.2f, StumpTop + .335f, -.235f), new(0, -28, 180));

@@ -39,8 +39,8 @@ static class Furnishings
     static void AddPinboard(Node props, Dice dice)
     {
         var boards = Shape.Join(Boards(6, new(-.55f, -.525f, .025f), new(.55f, .525f, .06f), dice)).In(Palette.DarkOak);
-        props.Part("Ticket pinboard",
-            Layout.TicketSheet.Put(boards + Strap(1.12f, .035f, 6).Move(0, .5f, .026f).MirrorY()));
+        var pinboard = boards + Strap(1.12f, .035f, 6).Move(0, .5f, .026f).MirrorY();
+        props.Part("Ticket pinboard", Layout.TicketSheet.Put(pinboard.Scale(Layout.TicketSheetScale)));
     }
 
     static void AddChains(Node props)

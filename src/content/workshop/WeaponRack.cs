@@ -6,7 +6,7 @@ namespace Quenmar.Content.Workshop;
 /// <summary>One hook of the weapon rack. Its node carries the collider; a sword stands upright on the socket.</summary>
 public sealed record RackSlot(Node Node, Node Socket, WorldText Caption);
 
-/// <summary>The rack on the left wall. The tail throws its timber, so the slots stand apart from it.</summary>
+/// <summary>The rack on the left wall. Its timber holds no logic, so the slots are a group apart.</summary>
 static class WeaponRack
 {
     const int Slots = 4;
@@ -45,8 +45,8 @@ static class WeaponRack
         var prong = Shape.Tube(Spline.Through([(.05f, 0, 0), (.05f, -.012f, -.1f), (.05f, 0, -.16f),
             (.05f, .045f, -.18f)], 2), [.012f, .01f, .007f], 5);
         var plate = Shape.Extrude(Outline.Of((0, -.09f), (.085f, -.02f), (.085f, .05f), (0, .07f)).Mirrored(), .016f);
-        slot.Part("Hook", (prong.MirrorX() + plate.Move(0, 0, -.008f)).In(Palette.Brass)
-            + Plaque(.33f, .07f).Move(0, PlateHeight, -.195f));
+        slot.Loose("Hook", prong.MirrorX() + plate.Move(0, 0, -.008f), Palette.Brass);
+        slot.Loose("Name plate", Plaque(.33f, .07f).Move(0, PlateHeight, -.195f));
         return new(slot, slot.Child("Socket", new(0, -.12f, -.11f)),
             slot.Label("Caption", "", new(0, PlateHeight, -.205f), .0056f));
     }

@@ -6,8 +6,12 @@ namespace Quenmar.Desktop.Rendering;
 /// <summary>The context, what it is good at, and the few operations that every pass shares.</summary>
 sealed class Gpu : IDisposable
 {
+    /// <summary>The room for varyings that surface-relay.glsl needs.</summary>
+    const int RelayComponents = 128;
+
     static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
+    readonly bool relaysUniforms;
     readonly uint noVertices;
     readonly List<GlProgram> programs = [];
 
@@ -17,6 +21,7 @@ sealed class Gpu : IDisposable
         string name = gl.GetStringS(StringName.Renderer);
         IsSoftware = software ?? SoftwareRasterisers.Any(s => name.Contains(s, StringComparison.OrdinalIgnoreCase));
         MaxSamples = gl.GetInteger(GLEnum.MaxSamples);
+        relaysUniforms = IsSoftware && gl.GetInteger(GLEnum.MaxVertexOutputComponents) >= RelayComponents;
         HasAnisotropy = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         noVertices = gl.GenVertexArray();
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
@@ -43,6 +48,7 @@ sealed class Gpu : IDisposable
     public GlProgram Link(string name, string vertex, string fragment, string defines = "")
     {
         string head = "#version 330 core\n" + defines + (IsSoftware ? "#define SOFTWARE\n" : "")
+            + (relaysUniforms ? "#define RELAY\n" : "")
             + Define("CUBE_SPAN", CubeSheet.Span)
             + Define("REFLECTION_SPAN", Reflections.Span)
             + Define("REFLECTION_TILES", Reflections.Tiles)

@@ -28,7 +28,6 @@ sealed class ObjectLighting(Gpu gpu, Shadows shadows)
         for (int slot = front; slot < shadows.PerObject; slot++)
             gpu.BindTexture(TextureUnits.FirstShadow + slot, shadows.BlankTexture);
         program.SetPacked("lights", lightSlots);
-        program.SetInteger("lightCount", picked.Length);
         program.Set("shadows", shadowSlots);
     }
 

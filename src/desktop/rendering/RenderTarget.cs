@@ -76,7 +76,7 @@ sealed unsafe class RenderTarget(Gpu gpu, TargetKind kind) : IDisposable
 
     void AttachShadowTexture()
     {
-        AttachTexture(GLEnum.DepthAttachment, GLEnum.DepthComponent32f, GLEnum.DepthComponent);
+        AttachTexture(GLEnum.DepthAttachment, GLEnum.DepthComponent16, GLEnum.DepthComponent);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.DrawBuffer(GLEnum.None);
         gl.ReadBuffer(GLEnum.None);

@@ -8,6 +8,11 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
     /// <summary>How far, in fractions of the picture, a shader may read the scene beyond its own item.</summary>
     const float SceneCopyMargin = 0.03f;
 
+    /// <summary>
+    /// A software rasteriser sets triangles up on this thread, and its other threads idle until they are handed some.
+    /// </summary>
+    const int TrianglesPerBatch = 4000;
+
     static readonly int BaseMap = ShaderProperty.IdOf("_BaseMap");
 
     readonly GL gl = gpu.Gl;
@@ -31,7 +36,7 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
         order.Sort(list.Items, view);
         gpu.BindTexture(TextureUnits.Reflection, surroundings.Reflection);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        for (int place = 0; place < order.Count; place++)
+        for (int place = 0, handedOver = 0; place < order.Count; place++)
         {
             ref readonly DrawItem item = ref list.Items[order[place]];
             SurfaceProgram surface = programs.For(item, shadows.PerObject);
@@ -43,6 +48,11 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
             if (surface.Pass != pass)
                 SetPassUniforms(surface, view, surroundings, target);
             Draw(item, surface, list.Lights);
+            if (gpu.IsSoftware && Triangles - handedOver > TrianglesPerBatch)
+            {
+                gl.Flush();
+                handedOver = Triangles;
+            }
         }
         gpu.ResetState();
     }
@@ -108,7 +118,7 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
         if (material.Shader.IsLit)
             lighting.Apply(item, program, lights);
         assets.Draw(item, material.Shader.Copies);
-        Triangles += item.Mesh.Triangles(item.Submesh).Length / 3 * material.Shader.Copies;
+        Triangles += item.Triangles * material.Shader.Copies;
     }
 
     void SetState(Material material)

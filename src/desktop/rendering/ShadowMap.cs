@@ -14,12 +14,14 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
     /// <summary>Origins lie on a grid that half floats hold exactly.</summary>
     const float OriginStep = 1f / 64;
 
+    const int MostFramesLate = 8;
+
     readonly RenderTarget settled = new(gpu, TargetKind.Shadow);
     readonly RenderTarget shown = new(gpu, TargetKind.Shadow);
-    readonly (long Settled, long Moving)[] drawn = new (long, long)[CubeSheet.Faces];
-    readonly List<int> settledCasters = [];
-    readonly List<int> movingCasters = [];
+    readonly Face[] faces = [.. Enumerable.Range(0, CubeSheet.Faces).Select(_ => new Face())];
+    readonly List<int> inReach = [];
     (Vector3 Position, float Near, float Far, int Size) lens;
+    long updatedFrame = int.MinValue;
 
     public uint Texture => shown.Texture;
     public Vector3 Origin => lens.Position;
@@ -28,26 +30,38 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
     public Vector4 Projection =>
         new(lens.Far / (lens.Far - lens.Near), -lens.Far * lens.Near / (lens.Far - lens.Near), 1f / lens.Size, 0);
 
-    public void Update(in DrawLight light, ReadOnlySpan<DrawItem> items)
+    /// <summary>Whether it can wait no longer for its turn to be drawn.</summary>
+    public bool IsOverdue => Clock.Frame - updatedFrame > MostFramesLate;
+
+    /// <summary>Draws the faces that have changed, and gives how many triangles that took.</summary>
+    public int Update(in DrawLight light, ReadOnlySpan<DrawItem> items)
     {
+        updatedFrame = Clock.Frame;
         Aim(light.Caster!);
-        for (int face = 0; face < CubeSheet.Faces; face++)
+        GatherCasters(light, items);
+
+        // Each step is done for all faces before the next, since a copy waits for all drawing on either sheet.
+        int triangles = 0;
+        foreach (Face face in faces)
         {
-            Viewpoint view = CubeSheet.View(face, lens.Position, lens.Near, lens.Far);
-            (long Settled, long Moving) casters = GatherCasters(light, items, new Frustum(view));
-            if (casters == drawn[face])
+            if (!face.Settled.HasChanged)
                 continue;
-            PixelRect tile = CubeSheet.Tile(face, lens.Size);
-            if (casters.Settled != drawn[face].Settled)
-            {
-                ClearSettled(tile);
-                Draw(settledCasters, items, view);
-            }
-            settled.CopyTo(shown, tile);
-            shown.Bind(tile);
-            Draw(movingCasters, items, view);
-            drawn[face] = casters;
+            ClearSettled(face.Tile);
+            triangles += Draw(face.Settled, items, face.View);
         }
+        foreach (Face face in faces)
+        {
+            if (face.HasChanged)
+                settled.CopyTo(shown, face.Tile);
+        }
+        foreach (Face face in faces)
+        {
+            if (!face.HasChanged)
+                continue;
+            shown.Bind(face.Tile);
+            triangles += Draw(face.Moving, items, face.View);
+        }
+        return triangles;
     }
 
     public void Dispose()
@@ -66,24 +80,34 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
         lens = (Vector3.Round(light.Node.Position / OriginStep) * OriginStep, light.ShadowNear, far, size);
         settled.Resize(size * 3, size * 2);
         shown.Resize(size * 3, size * 2);
-        Array.Fill(drawn, (-1, -1));
+        for (int i = 0; i < faces.Length; i++)
+        {
+            faces[i].View = CubeSheet.View(i, lens.Position, lens.Near, lens.Far);
+            faces[i].Tile = CubeSheet.Tile(i, size);
+            faces[i].Settled.Forget();
+        }
     }
 
-    /// <summary>Sorts a face's casters into the two lists, and gives a signature of each.</summary>
-    (long Settled, long Moving) GatherCasters(in DrawLight light, ReadOnlySpan<DrawItem> items, in Frustum frustum)
+    void GatherCasters(in DrawLight light, ReadOnlySpan<DrawItem> items)
     {
-        settledCasters.Clear();
-        movingCasters.Clear();
-        (long Settled, long Moving) signatures = default;
+        inReach.Clear();
         for (int i = 0; i < items.Length; i++)
         {
-            ref readonly DrawItem item = ref items[i];
-            if (!item.CastsShadows || !frustum.Touches(item.Bounds) || light.Reach(item.Bounds) <= 0)
-                continue;
-            (item.IsSettled ? settledCasters : movingCasters).Add(i);
-            (item.IsSettled ? ref signatures.Settled : ref signatures.Moving) += (uint)HashCode.Combine(item.Stamp);
+            if (items[i].CastsShadows && light.Reach(items[i].Bounds) > 0)
+                inReach.Add(i);
         }
-        return signatures;
+        foreach (Face face in faces)
+        {
+            var frustum = new Frustum(face.View);
+            face.Settled.Begin();
+            face.Moving.Begin();
+            foreach (int index in inReach)
+            {
+                ref readonly DrawItem item = ref items[index];
+                if (frustum.Touches(item.Bounds))
+                    (item.IsSettled ? face.Settled : face.Moving).Add(index, item.Stamp);
+            }
+        }
     }
 
     void ClearSettled(PixelRect tile)
@@ -95,18 +119,54 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
         gpu.Gl.Disable(EnableCap.ScissorTest);
     }
 
-    void Draw(List<int> casters, ReadOnlySpan<DrawItem> items, in Viewpoint view)
+    int Draw(Casters casters, ReadOnlySpan<DrawItem> items, in Viewpoint view)
     {
         Matrix4x4 worldToClip = view.WorldToClip;
         depthOnly.Use();
         gpu.Gl.Enable(EnableCap.DepthTest);
-        foreach (int index in casters)
+        int triangles = 0;
+        foreach (int index in casters.Indices)
         {
             ref readonly DrawItem item = ref items[index];
             gpu.Cull(item.Material.Cull, item.ToWorld);
             depthOnly.Set("objectToClip", item.ToWorld * worldToClip);
             assets.Draw(item);
+            triangles += item.Triangles;
         }
         gpu.ResetState();
+        return triangles;
+    }
+
+    sealed class Face
+    {
+        public Viewpoint View { get; set; }
+        public PixelRect Tile { get; set; }
+        public Casters Settled { get; } = new();
+        public Casters Moving { get; } = new();
+        public bool HasChanged => Settled.HasChanged || Moving.HasChanged;
+    }
+
+    /// <summary>Some items of this frame, and whether they differ from those gathered the time before.</summary>
+    sealed class Casters
+    {
+        long signature;
+        long previous;
+
+        public List<int> Indices { get; } = [];
+        public bool HasChanged => signature != previous;
+
+        public void Forget() => signature = -1;
+
+        public void Begin()
+        {
+            (previous, signature) = (signature, 0);
+            Indices.Clear();
+        }
+
+        public void Add(int index, int stamp)
+        {
+            Indices.Add(index);
+            signature += (uint)HashCode.Combine(stamp);
+        }
     }
 }

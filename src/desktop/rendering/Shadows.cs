@@ -5,11 +5,17 @@ sealed class Shadows : IDisposable
 {
     public const int MostPerObject = 3;
 
+    /// <summary>When more than this has to be drawn again in one frame, the lights take turns.</summary>
+    const int SoftwareTriangles = 24_000;
+
     readonly GpuCache<Light, ShadowMap> maps;
     readonly RenderTarget blank;
+    readonly int triangleBudget;
+    int nextLight;
 
     public Shadows(Gpu gpu, GpuAssets assets)
     {
+        triangleBudget = gpu.IsSoftware ? SoftwareTriangles : int.MaxValue;
         GlProgram depthOnly = gpu.Link("depth", Gpu.Source("depth"), Gpu.Source("depth"));
         maps = new GpuCache<Light, ShadowMap>(_ => new ShadowMap(gpu, assets, depthOnly));
         blank = new RenderTarget(gpu, TargetKind.Shadow);
@@ -34,13 +40,24 @@ sealed class Shadows : IDisposable
     public void Update(DrawList list)
     {
         maps.FreeOrphans();
-        int casters = 0;
-        foreach (ref readonly DrawLight light in list.Lights)
+        (int casters, int triangles, int first) = (0, 0, nextLight);
+        for (int turn = 0; turn < list.Lights.Length; turn++)
         {
+            int index = (first + turn) % list.Lights.Length;
+            ref readonly DrawLight light = ref list.Lights[index];
             if (light.Caster is null)
                 continue;
-            maps[light.Caster].Update(light, list.Items);
             casters++;
+            ShadowMap map = maps[light.Caster];
+            if (map.IsOverdue)
+            {
+                map.Update(light, list.Items);
+            }
+            else if (triangles < triangleBudget)
+            {
+                triangles += map.Update(light, list.Items);
+                nextLight = index + 1;
+            }
         }
         PerObject = Math.Clamp(casters, PerObject, MostPerObject);
     }

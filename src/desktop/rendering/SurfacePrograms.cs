@@ -14,10 +14,12 @@ sealed partial class SurfacePrograms(Gpu gpu)
     /// <summary>Lets helpers that were written for the fragment stage compile, unused, in the vertex stage.</summary>
     const string NoDerivatives = "#define dFdx(x) (x)\n#define dFdy(x) (x)\n#define fwidth(x) (x)\n";
 
+    static readonly int BaseMap = ShaderProperty.IdOf("_BaseMap");
+    static readonly int BumpMap = ShaderProperty.IdOf("_BumpMap");
     static readonly (int Id, Features Feature)[] Maps =
     [
-        (ShaderProperty.IdOf("_BaseMap"), Features.BaseMap),
-        (ShaderProperty.IdOf("_BumpMap"), Features.BumpMap),
+        (BaseMap, Features.BaseMap),
+        (BumpMap, Features.BumpMap),
         (ShaderProperty.IdOf("_MetallicGlossMap"), Features.GlossMap),
         (ShaderProperty.IdOf("_EmissionMap"), Features.EmissionMap),
     ];
@@ -32,7 +34,10 @@ sealed partial class SurfacePrograms(Gpu gpu)
     readonly Dictionary<(Shader, string), int> keywordBits = [];
 
     [Flags]
-    enum Features { BaseMap = 1, BumpMap = 2, GlossMap = 4, EmissionMap = 8, Cutout = 16, Reflective = 32 }
+    enum Features
+    {
+        BaseMap = 1, BumpMap = 2, GlossMap = 4, EmissionMap = 8, Cutout = 16, Reflective = 32, Folded = 64,
+    }
 
     public SurfaceProgram For(in DrawItem item, int shadows)
     {
@@ -50,6 +55,8 @@ sealed partial class SurfacePrograms(Gpu gpu)
         Features features = item.Resolve(Cutoff).Value.X > 0 ? Features.Cutout : 0;
         foreach ((int id, Features feature) in Maps)
             features |= item.Resolve(id).Texture.IsAlive() ? feature : 0;
+        if (features.HasFlag(Features.BumpMap) && item.Resolve(BumpMap).Texture!.Folded is { } folded)
+            features |= folded == item.Resolve(BaseMap).Texture ? Features.Folded : 0;
         bool shiny = item.Resolve(Metallic).Value.X > 0.1f || item.Resolve(Smoothness).Value.X > ReflectiveSmoothness;
         Shader shader = item.Material.Shader;
         return shader.IsLit && (shiny || shader.Source.Length > 0) ? features | Features.Reflective : features;
@@ -106,7 +113,7 @@ sealed partial class SurfacePrograms(Gpu gpu)
 
     SurfaceProgram Compile(Shader shader, string defines)
     {
-        string inputs = Gpu.Source("surface-inputs") + "#line 1\n";
+        string inputs = Gpu.Source("surface-inputs") + Gpu.Source("surface-relay") + "#line 1\n";
         string displacement = defines.Contains("DISPLACE") ? SurfaceFunction().Replace(shader.Source, "") : "";
         string vertex = $"{NoDerivatives}{inputs}{displacement}\n{Gpu.Source("surface-vertex")}";
         string fragment = $"{inputs}{shader.Source}\n{Gpu.Source("lighting")}{Gpu.Source("surface-fragment")}";

@@ -39,13 +39,8 @@ public sealed class Camera : Component
 
     public Vector3 WorldToViewport(Vector3 point) => Viewpoint.WorldToViewport(point);
 
-    public Vector3 WorldToScreen(Vector3 point) =>
-        WorldToViewport(point) * new Vector3(PixelSize, 1) + new Vector3(PixelOrigin, 0);
-
     public Ray ViewportRay(Vector2 point) =>
         new(Node.Position, Vector3.Normalize(ViewportToWorld(new Vector3(point, 1)) - Node.Position));
-
-    public Ray ScreenRay(Vector2 point) => ViewportRay((point - PixelOrigin) / PixelSize);
 
     protected override void OnEnabled() => looking.Add(this);
 

@@ -20,6 +20,8 @@ public struct DrawItem
     /// <summary>Changes whenever its shape or place does.</summary>
     public int Stamp;
 
+    public readonly int Triangles => Mesh.Triangles(Submesh).Length / 3;
+
     /// <summary>The value that a shader property has for this item.</summary>
     public readonly ShaderProperty Resolve(int id)
     {

@@ -22,9 +22,6 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawLight> Lights => CollectionsMarshal.AsSpan(lights);
 
-    /// <summary>What was submitted for this frame so far.</summary>
-    public static IReadOnlyList<DrawItem> Submitted => submitted;
-
     /// <summary>Draws a submesh in this frame only, without shadows.</summary>
     public static void Submit(Mesh mesh, in Matrix4x4 toWorld, Material material, int submesh = 0) =>
         submitted.Add(new DrawItem

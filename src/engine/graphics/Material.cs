@@ -76,8 +76,6 @@ public sealed class Material : Asset
     public void SetTexture(string name, Texture? value) => values.SetTexture(name, value);
 
     public bool HasKeyword(string keyword) => keywords.Contains(keyword);
-    public void DisableKeyword(string keyword) => keywords.Remove(keyword);
-
     public void EnableKeyword(string keyword)
     {
         if (!HasKeyword(keyword))

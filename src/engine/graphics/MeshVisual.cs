@@ -14,8 +14,6 @@ public sealed class MeshVisual : Visual
 
     Mesh? Shown => Mesh is null || weights.Length == 0 ? Mesh : Morphed(Mesh);
 
-    public float GetBlendWeight(int shape) => shape < weights.Length ? weights[shape] : 0;
-
     /// <summary>100 shows the shape in full; more overshoots it.</summary>
     public void SetBlendWeight(int shape, float weight)
     {

@@ -47,6 +47,9 @@ public sealed class Texture : Asset
     /// <summary>The model that a renderer still has to paint into this texture, if any.</summary>
     public Portrait? PendingPortrait { get; set; }
 
+    /// <summary>The base map that this normal map also holds, if any: see <see cref="Fold"/>.</summary>
+    public Texture? Folded { get; private set; }
+
     /// <summary>Makes a texture from a function of the texel's centre in 0..1.</summary>
     public static Texture Paint(int width, int height, Func<Vector2, Color> paint, TextureWrap wrap = default)
     {
@@ -88,6 +91,20 @@ public sealed class Texture : Asset
         for (int row = 0; row < height; row++)
             block.Slice(row * stride, stride).CopyTo(Pixels.AsSpan(((y + row) * Width + x) * BytesPerPixel));
         MarkChanged(y, height);
+    }
+
+    /// <summary>
+    /// Keeps a base map's red and blue in this normal map's two spare channels, so that a surface with both reads one
+    /// texture. The base map must be of the same size and opaque, with its green about midway between the other two.
+    /// </summary>
+    public Texture Fold(Texture baseMap)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(baseMap.Pixels.Length, Pixels.Length);
+        for (int at = 0; at < Pixels.Length; at += 4)
+            (Pixels[at + 2], Pixels[at + 3]) = (baseMap.Pixels[at], baseMap.Pixels[at + 2]);
+        Folded = baseMap;
+        MarkChanged();
+        return this;
     }
 
     public void MarkChanged() => MarkChanged(0, Height);

@@ -5,8 +5,6 @@ public static class Keyboard
 {
     internal static ButtonStates Keys { get; } = new(256);
 
-    public static bool AnyPressed => Keys.Pressed.AsSpan().Contains(true);
-
     public static bool IsDown(Key key) => Keys.Down[(int)key];
 
     public static bool WasPressed(Key key) => Keys.Pressed[(int)key];

@@ -130,9 +130,6 @@ public sealed partial class Node
 
     public Vector3 DirectionToLocal(Vector3 direction) => Rotation.Inverse().Rotate(direction);
 
-    /// <summary>Turns and scales a local offset into the world.</summary>
-    public Vector3 VectorToWorld(Vector3 offset) => Vector3.TransformNormal(offset, LocalToWorld);
-
     public Vector3 VectorToLocal(Vector3 offset) => ToLocal(Position + offset);
 
     static Vector3 Divide(Vector3 a, Vector3 b) =>

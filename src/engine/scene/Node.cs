@@ -88,7 +88,6 @@ public sealed partial class Node : IMortal
             AdoptWorldPose(position, rotation, matrix);
         if (parent is not null && parent.InWorld != InWorld || IsActive != (ActiveSelf && parent?.IsActive != false))
             RefreshTree();
-        World.NotifyReparented(this);
     }
 
     /// <summary>Destroys the node and all under it at once. Its pose and name can still be read.</summary>
@@ -115,9 +114,6 @@ public sealed partial class Node : IMortal
         }
     }
 
-    /// <summary>Destroys the node after so many seconds of game time.</summary>
-    public void DestroyAfter(float seconds) => Routine.Start(DestroyLater(seconds), owner: null);
-
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
     /// <summary>Turns a template root itself into a world node.</summary>
@@ -129,12 +125,6 @@ public sealed partial class Node : IMortal
     }
 
     internal void Forget(Component component) => components.Remove(component);
-
-    IEnumerator DestroyLater(float seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        Destroy();
-    }
 
     void Attach(Node? parent)
     {

@@ -9,14 +9,14 @@ public sealed class Routine
     static readonly List<Routine> Running = [];
 
     readonly Stack<IEnumerator> stack = new();
-    readonly Component? owner;
+    readonly Component owner;
     Routine? awaited;
     Wait? wait;
     double waitEnd;
     int lastFrame;
     bool stepping;
 
-    Routine(Component? owner) => this.owner = owner;
+    Routine(Component owner) => this.owner = owner;
 
     public bool IsRunning { get; private set; } = true;
 
@@ -26,18 +26,18 @@ public sealed class Routine
         if (!IsRunning)
             return;
         IsRunning = false;
-        owner?.RoutineCount -= 1;
+        owner.RoutineCount--;
         if (!stepping)
             Unwind();
     }
 
-    internal static Routine Start(IEnumerator steps, Component? owner)
+    internal static Routine Start(IEnumerator steps, Component owner)
     {
         var routine = new Routine(owner);
-        owner?.RoutineCount += 1;
+        owner.RoutineCount++;
         routine.stack.Push(steps);
         Running.Add(routine);
-        if (owner is { IsDestroyed: true })
+        if (owner.IsDestroyed)
             routine.Stop();
         else
             routine.Step();
@@ -54,7 +54,7 @@ public sealed class Routine
         Running.RemoveAll(static routine => !routine.IsRunning);
     }
 
-    internal static void StopAll(Component? owner)
+    internal static void StopAll(Component owner)
     {
         for (int i = 0, count = Running.Count; i < count; i++)
         {

@@ -11,9 +11,6 @@ public static class World
     /// <summary>Raised after a scene has woken, before its first frame.</summary>
     public static event Action? SceneLoaded;
 
-    /// <summary>Raised for a node, but not its descendants, after it got another parent.</summary>
-    internal static event Action<Node>? Reparented;
-
     public static IReadOnlyList<Node> Roots => TopNodes;
 
     /// <summary>Makes a top-level node that outlives scene loads.</summary>
@@ -95,8 +92,6 @@ public static class World
         Persistent.Remove(node);
     }
 
-    internal static void NotifyReparented(Node node) => Reparented?.Invoke(node);
-
     // Everything is disabled before anything is destroyed, so that no callback meets half a scene.
     static void DestroyRoots(IEnumerable<Node> roots)
     {
@@ -105,6 +100,5 @@ public static class World
             root.SetActive(false);
         foreach (var root in doomed)
             root.Destroy();
-        Routine.StopAll(owner: null);
     }
 }

@@ -16,8 +16,6 @@ public static class Maths
     /// <summary>Blends from a to b, with t clamped to 0..1.</summary>
     public static float Lerp(float a, float b, float t) => a + (b - a) * Clamp01(t);
 
-    public static float LerpUnclamped(float a, float b, float t) => a + (b - a) * t;
-
     /// <summary>Where the value lies between a and b, clamped to 0..1.</summary>
     public static float InverseLerp(float a, float b, float value) => a == b ? 0 : Clamp01((value - a) / (b - a));
 
@@ -34,16 +32,12 @@ public static class Maths
     public static float Repeat(float value, float length) =>
         Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
-
     /// <summary>The shortest turn between two angles, in -180..180.</summary>
     public static float DeltaAngle(float from, float to)
     {
         float delta = Repeat(to - from, 360);
         return delta > 180 ? delta - 360 : delta;
     }
-
-    public static float LerpAngle(float a, float b, float t) => a + DeltaAngle(a, b) * Clamp01(t);
 
     /// <summary>The nearest whole number, halves to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
@@ -54,7 +48,4 @@ public static class Maths
 
     /// <summary>-1 for a negative value, otherwise 1.</summary>
     public static float Sign(float value) => value < 0 ? -1 : 1;
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
 }

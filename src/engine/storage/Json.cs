@@ -18,20 +18,14 @@ public static class Json
 {
     static readonly ConcurrentDictionary<Type, Member[]> Members = new();
 
-    public static string Write(object record, bool indented = false)
-    {
-        var buffer = new ArrayBufferWriter<byte>();
-        var options = new JsonWriterOptions
-        {
-            Indented = indented,
-            IndentSize = 4,
-            NewLine = "\n",
-            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        };
-        using (var writer = new Utf8JsonWriter(buffer, options))
-            WriteValue(writer, record, record.GetType());
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
-    }
+    [ThreadStatic]
+    static ArrayBufferWriter<byte>? buffer;
+
+    public static string Write(object record, bool indented = false) =>
+        Encoding.UTF8.GetString(WriteToBuffer(record, indented));
+
+    /// <summary>The same as UTF-8. A <c>ReadOnlyMemory&lt;byte&gt;</c> member is written as the text it holds.</summary>
+    public static byte[] WriteUtf8(object record, bool indented = false) => WriteToBuffer(record, indented).ToArray();
 
     /// <exception cref="JsonException">The text is not a JSON object, or a member has the wrong type.</exception>
     public static T Read<T>(string text) where T : new()
@@ -60,12 +54,31 @@ public static class Json
     /// <summary>A deep copy of the saved members.</summary>
     public static T Clone<T>(T record) where T : notnull, new() => Read<T>(Write(record));
 
+    static ReadOnlySpan<byte> WriteToBuffer(object record, bool indented)
+    {
+        buffer ??= new ArrayBufferWriter<byte>();
+        buffer.ResetWrittenCount();
+        var options = new JsonWriterOptions
+        {
+            Indented = indented,
+            IndentSize = 4,
+            NewLine = "\n",
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        };
+        using (var writer = new Utf8JsonWriter(buffer, options))
+            WriteValue(writer, record, record.GetType());
+        return buffer.WrittenSpan;
+    }
+
     static void WriteValue(Utf8JsonWriter writer, object? value, Type type)
     {
         switch (value ?? DefaultOf(type))
         {
             case string text:
                 writer.WriteStringValue(text);
+                break;
+            case ReadOnlyMemory<byte> utf8:
+                writer.WriteStringValue(utf8.Span);
                 break;
             case bool flag:
                 writer.WriteBooleanValue(flag);

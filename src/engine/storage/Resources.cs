@@ -7,22 +7,14 @@ public static class Resources
 
     public static IEnumerable<string> Paths => Entries.Keys.Order(StringComparer.Ordinal);
 
-    /// <summary>Raised with the path when something unknown is asked for; most callers go on without a word.</summary>
-    public static event Action<string>? Missed;
-
     /// <summary>Adds a resource or replaces one. A model is registered as its template's root node.</summary>
     public static void Register(string path, Func<object?> build) => Entries[path] = new Lazy<object?>(build);
 
     public static bool Exists(string path) => Entries.ContainsKey(path);
 
     /// <summary>The resource, or null when there is none of that type at the path.</summary>
-    public static T? Load<T>(string path) where T : class
-    {
-        if (Entries.TryGetValue(path, out var entry))
-            return entry.Value as T;
-        Missed?.Invoke(path);
-        return null;
-    }
+    public static T? Load<T>(string path) where T : class =>
+        Entries.TryGetValue(path, out var entry) ? entry.Value as T : null;
 
     /// <summary>Every resource of that type in the folder and below it, in the order of their paths.</summary>
     public static List<T> LoadAll<T>(string folder) where T : class

@@ -7,7 +7,6 @@ public static class DragonAssets
     public const string RubbleBlock = "Karvo/RubbleBlock";
     public const string EyeShader = "Karvo/DragonEye";
     public const string Links = "Karvo/Links";
-    public const string RelicFolder = "Karvo/Relics/";
 
     public const string Growl = "Karvo/Audio/DragonGrowl";
     public const string WallSlam = "Karvo/Audio/WallSlam";

@@ -80,7 +80,7 @@ public sealed partial class KarvoDragonTribute
     {
         Quaternion from = View.Rotation;
         Quaternion to = Rotations.Look(Node.ToWorld(WindowAim) - View.Position);
-        yield return Animate(0.4f, u => View.Rotation = Rotations.Slerp(from, to, u));
+        yield return Tween.Eased(0.4f, u => View.Rotation = Rotations.Slerp(from, to, u));
         savedView = Stance.LocalOf(View);
     }
 

@@ -22,12 +22,12 @@ public sealed partial class KarvoDragonTribute
         Sound(growlClip, 0.5f);
         PlaceShutEye();
         SetStage("EyeOpen");
-        yield return Animate(0.12f, LivingEye.SetReveal);
+        yield return Tween.Eased(0.12f, LivingEye.SetReveal);
         SetStage("EyeStare");
         LivingEye.Express(KarvoDragonMurmur.Mood.Threat);
         yield return Wait.Seconds(3);
         SetStage("EyeClose");
-        yield return Animate(0.22f, u => LivingEye.SetReveal(1 - u));
+        yield return Tween.Eased(0.22f, u => LivingEye.SetReveal(1 - u));
         eye.SetActive(false);
         LivingEye.SetReveal(1);
     }
@@ -77,6 +77,6 @@ public sealed partial class KarvoDragonTribute
         SetStage("FinalJudgement");
         yield return TailDeath.Play();
         SetStage("DeathFade");
-        yield return Animate(0.85f, u => darkness = u);
+        yield return Tween.Eased(0.85f, u => darkness = u);
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class KarvoDragonTribute
         Stance start = Stance.Of(View);
         SetStage("ShopFocus");
         Routine revealing = Run(RevealDuringShop(reveal, payout));
-        yield return Animate(0.7f, u => start.Toward(shop, u).ApplyTo(View));
+        yield return Tween.Eased(0.7f, u => start.Toward(shop, u).ApplyTo(View));
         yield return Wait.Seconds(0.65f);
         yield return Wait.Seconds(1.2f);
         yield return revealing;
@@ -61,7 +61,7 @@ public sealed partial class KarvoDragonTribute
         else
         {
             SetStage("ShopReturn");
-            yield return Animate(0.65f, u => shop.Toward(start, u).ApplyTo(View));
+            yield return Tween.Eased(0.65f, u => shop.Toward(start, u).ApplyTo(View));
         }
     }
 }

@@ -111,7 +111,7 @@ public sealed partial class KarvoDragonTribute : Component
     public IEnumerator Reveal()
     {
         darkness = 1;
-        return Animate(0.7f, u => darkness = 1 - u);
+        return Tween.Eased(0.7f, u => darkness = 1 - u);
     }
 
     protected override void Created()
@@ -125,8 +125,6 @@ public sealed partial class KarvoDragonTribute : Component
         TailDeath.Initialize(room);
         ResetPresentation();
     }
-
-    static IEnumerator Animate(float seconds, Action<float> tick) => Tween.Over(seconds, t => tick(Ease.Smooth(t)));
 
     void CreateSpeakers()
     {

@@ -23,7 +23,7 @@ public sealed partial class KarvoGhostMerchant
     static Node? TemplateFor(KarvoMerchantOffer offer)
     {
         if (!offer.IsSword)
-            return Resources.Load<Node>(DragonAssets.RelicFolder + offer.id);
+            return Resources.Load<Node>(ItemPaths.ModelFolder + offer.id);
         var set = Resources.Load<KarvoSwordEvolutionSet>(KarvoSwordEvolutionSet.ResourcePath);
         int appearance = KarvoSwordEvolution.ResolveId(offer.grade, 0, 0);
         return offer.id switch

@@ -61,7 +61,7 @@ public sealed partial class KarvoGhostMerchant : Component
         yield return MoveView(atWall, 1.05f);
         Stage = "WallPresence";
         coming.Mist.Play();
-        yield return Tween(0.65f, u => SetPresence(coming, u));
+        yield return Tween.Eased(0.65f, u => SetPresence(coming, u));
         yield return PassThroughWall(coming);
         yield return PresentGoods();
         Stage = "ReturningToPlayer";
@@ -110,7 +110,7 @@ public sealed partial class KarvoGhostMerchant : Component
         departing = true;
         Ready = false;
         List<KarvoMerchantFade> fades = PrepareFades(leaving);
-        yield return Tween(1.15f, u =>
+        yield return Tween.Eased(1.15f, u =>
         {
             foreach (KarvoMerchantFade fade in fades)
                 fade.SetVisibility(1 - u);
@@ -139,9 +139,6 @@ public sealed partial class KarvoGhostMerchant : Component
     }
 
     protected override void OnDisabled() => Presence = 0;
-
-    static IEnumerator Tween(float duration, Action<float> tick) =>
-        Engine.Scene.Tween.Over(duration, t => tick(Ease.Smooth(t)));
 
     static void ShowIfUnsold(KarvoMerchantItem item) => item.Node.SetActive(item.Offer is { sold: false });
 
@@ -175,7 +172,7 @@ public sealed partial class KarvoGhostMerchant : Component
     {
         Node eye = room.view.Node;
         Stance from = Stance.Of(eye);
-        return Tween(seconds, u => from.Toward(to, u).ApplyTo(eye));
+        return Tween.Eased(seconds, u => from.Toward(to, u).ApplyTo(eye));
     }
 
     IEnumerator PassThroughWall(Visit coming)
@@ -183,7 +180,7 @@ public sealed partial class KarvoGhostMerchant : Component
         const float BreaksSurface = -0.3f;
         Stage = "PassingThroughWall";
         bool announced = false;
-        return Tween(wallPassSeconds, u =>
+        return Tween.Eased(wallPassSeconds, u =>
         {
             coming.Body.LocalPosition = Vector3.Lerp(InsideWall, AtStall, u) + 0.04f * Ease.Arc(u) * Vector3.UnitY;
             coming.Glow.Intensity = FullGlow + 0.55f * Ease.Arc(u);
@@ -199,7 +196,7 @@ public sealed partial class KarvoGhostMerchant : Component
         const float LastStart = 0.35f;
         Stage = "PresentingGoods";
         items.ForEach(ShowIfUnsold);
-        yield return Tween(goodsRevealSeconds, u =>
+        yield return Tween.Eased(goodsRevealSeconds, u =>
         {
             for (int i = 0; i < items.Count; i++)
             {

@@ -1,3 +1,5 @@
+using Quenmar.Game.Room;
+
 namespace Quenmar.Game.Dragon;
 
 // Making the pieces, a few each frame.
@@ -12,6 +14,7 @@ sealed partial class WallBreakup
     const float MasonrySpeed = 9.5f;
     const float PropSpeed = 8.5f;
     const float SplinterSpeed = 12;
+    const float SmallestProp = 0.1f;
     const float TimberLength = 0.55f;
 
     static readonly string[] TimberWords = ["backboard", "tabletop", "plank", "panel"];
@@ -51,6 +54,10 @@ sealed partial class WallBreakup
     static bool IsSideBrick(MeshVisual visual) =>
         visual.Node.Name == "Side brick course" && visual.Bounds.Center is { X: < -2.8f, Y: > 0.5f and < 2.5f };
 
+    // A sword on the rack now may be long gone when the wall breaks, so no copy is made of it.
+    static bool IsThrownProp(MeshVisual part) =>
+        part.Bounds.Size.Length() >= SmallestProp && part.Node.GetInParents<VelkSword>() is null;
+
     static bool IsPropGroup(Node node) =>
         node.Name.StartsWith("13 /", StringComparison.Ordinal)
         || node.Name.StartsWith("06 /", StringComparison.Ordinal);
@@ -78,13 +85,13 @@ sealed partial class WallBreakup
     {
         Node[] roots =
         [
-            .. room.Children.Where(child => child.Name == "05 / FINISHED WEAPON RACK").Take(1),
+            .. room.Children.Where(child => child.Name is "05 / FINISHED WEAPON RACK" or "Rack slots"),
             .. room.Children.Where(IsPropGroup),
         ];
         foreach (Node root in roots)
         {
             var parts = root.AllInChildren<MeshVisual>()
-                .Where(part => part.Bounds.Size.Length() >= 0.1f)
+                .Where(IsThrownProp)
                 .OrderByDescending(part => part.Bounds.Size.LengthSquared());
             foreach (MeshVisual part in parts)
                 yield return () => CloneShard(part);

@@ -49,7 +49,7 @@ public sealed partial class KarvoLanguageMenu
     {
         if (!relicPictures.TryGetValue(id, out var picture))
         {
-            relicPictures[id] = picture = Resources.Load<Texture>("Karvo/RelicPortraits/" + id);
+            relicPictures[id] = picture = Resources.Load<Texture>(ItemPaths.PortraitFolder + id);
         }
 
         return picture;

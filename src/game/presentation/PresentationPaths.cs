@@ -18,7 +18,6 @@ public static class PresentationPaths
     public const string StarterGift = AudioFolder + "Discovery/StarterGift";
     public const string FeverOverdrive = AudioFolder + "FeverOverdrive";
 
-    public const string PortraitFolder = "Karvo/RelicPortraits/";
     public const string AtmosphereProfile = "Karvo/AtmosphereProfile";
     public const string WearNoise = "Karvo/WorkshopWearNoise";
     public const string HazeShader = "Karvo/FurnaceHaze";

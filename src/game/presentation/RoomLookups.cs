@@ -10,7 +10,7 @@ static class RoomLookups
     public static IReadOnlyList<KarvoProc> Reactions(this KarvoStrikeResult result) => result.procs ?? [];
 
     public static Texture? Portrait(string? itemId) =>
-        string.IsNullOrEmpty(itemId) ? null : Resources.Load<Texture>(PresentationPaths.PortraitFolder + itemId);
+        string.IsNullOrEmpty(itemId) ? null : Resources.Load<Texture>(ItemPaths.PortraitFolder + itemId);
 
     /// <summary>Lights the strip of each desk slot that holds the relic.</summary>
     public static void PulseRelic(this VelkKarvoRoom room, string? itemId)

@@ -31,7 +31,7 @@ static class RewindEffect
     static Node MakeClock(Node stage)
     {
         var pivot = new Node("Clock", stage) { LocalPosition = Vector3.UnitY * ClockHeight };
-        var model = Resources.Load<Node>("Karvo/Relics/rewind")?.Instantiate(pivot);
+        var model = Resources.Load<Node>(ItemPaths.ModelFolder + ItemIds.Rewind)?.Instantiate(pivot);
         model?.LocalPosition = -Vector3.UnitY * DialHeight * ClockScale;
         model?.LocalScale = new Vector3(ClockScale);
         return pivot;

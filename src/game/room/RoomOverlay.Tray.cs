@@ -57,7 +57,7 @@ sealed partial class RoomOverlay
     Tile ReadTile(string id) => new(
         KarvoEconomy.Item(id)!.LocalizedName,
         $"×{room.Campaign.Uses(id)}",
-        Resources.Load<Texture>("Karvo/RelicPortraits/" + id),
+        Resources.Load<Texture>(ItemPaths.PortraitFolder + id),
         id == room.SelectedConsumable);
 
     void DrawTrayDetail(string detail, float left, float tilesTop)

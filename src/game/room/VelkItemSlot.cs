@@ -87,7 +87,7 @@ public sealed class VelkItemSlot : Component
     Node? MakeModel(KarvoItemDefinition item)
     {
         string name = string.IsNullOrEmpty(item.visual) ? item.id : item.visual;
-        if (Resources.Load<Node>("Karvo/Relics/" + name)?.Instantiate(Node) is not { } model)
+        if (Resources.Load<Node>(ItemPaths.ModelFolder + name)?.Instantiate(Node) is not { } model)
             return null;
         model.SetLocalPose(shop ? ShopOffset : ShelfOffset, Quaternion.Identity);
         var parts = model.AllInChildren<Visual>();

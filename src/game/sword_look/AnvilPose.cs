@@ -2,7 +2,9 @@ using Quenmar.Game.Room;
 
 namespace Quenmar.Game.SwordLook;
 
-/// <summary>Tilts a model toward the smith while its sword is on the anvil, and lends it the work view meanwhile.</summary>
+/// <summary>
+/// Tilts a model toward the smith while its sword is on the anvil, and lends it the work view meanwhile.
+/// </summary>
 sealed class AnvilPose(VelkKarvoRoom room, VelkSword sword)
 {
     public const float ModelScale = 0.5f;
@@ -69,7 +71,8 @@ sealed class AnvilPose(VelkKarvoRoom room, VelkSword sword)
         if (!Working)
         {
             originalContact = room.strikeContact.LocalPosition;
-            originalView = new WorkView(room.player.workEyeOffset, room.player.workLookPitch, room.player.workFieldOfView);
+            originalView = new WorkView(room.player.workEyeOffset, room.player.workLookPitch,
+                room.player.workFieldOfView);
         }
         Working = true;
         Show(View);

@@ -139,5 +139,6 @@ public sealed partial class KarvoSwordEvolution : Component
             tint!.Apply(Maths.Clamp01(heat), RigPulse(), Damaged);
     }
 
-    float RigPulse() => (evolution?.BurstAge ?? rune?.LastAwakenAge) is < 1.4f and var age ? 2.6f * MathF.Exp(-4 * age) : 0;
+    float RigPulse() =>
+        (evolution?.BurstAge ?? rune?.LastAwakenAge) is < 1.4f and var age ? 2.6f * MathF.Exp(-4 * age) : 0;
 }

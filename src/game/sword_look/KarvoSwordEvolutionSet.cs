@@ -16,7 +16,9 @@ public sealed class KarvoSwordEvolutionSet
     public IReadOnlyList<Node?> seafoodTemplates = [];
     public IReadOnlyList<Node?> funeraryTemplates = [];
 
-    /// <summary>The model that suits a sword, with its built-in name; the template is null when there is none.</summary>
+    /// <summary>
+    /// The model that suits a sword, with its built-in name; the template is null when there is none.
+    /// </summary>
     public (Node? Template, string Name) ModelFor(ISword sword)
     {
         int index = SwordAppearance.SpecialIndex(Math.Max(sword.grade, sword.highestVisualGrade));

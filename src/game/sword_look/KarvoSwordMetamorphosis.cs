@@ -52,7 +52,8 @@ public sealed class KarvoSwordMetamorphosis : Component
     protected override void OnDisabled() => Clear();
 
     static IEnumerable<MeshVisual> MeshesOf(Node model) => model.AllInChildren<MeshVisual>().Where(visual =>
-        visual is { Enabled: true, Mesh: not null } && !visual.Node.Name.StartsWith("Outline", StringComparison.Ordinal));
+        visual is { Enabled: true, Mesh: not null }
+            && !visual.Node.Name.StartsWith("Outline", StringComparison.Ordinal));
 
     static void Set(Shell shell, float reveal, float glow)
     {

@@ -13,7 +13,8 @@ public sealed class KarvoSwordPickShape : Component
     {
         var current = Node.Get<VelkSword>()?.Evolution?.Current;
         if (parts is null || current != model)
-            (model, parts) = (current, (current?.Find(KarvoWeaponGeometry.BodyPath) ?? current ?? Node).AllInChildren<MeshVisual>());
+            (model, parts) = (current,
+                (current?.Find(KarvoWeaponGeometry.BodyPath) ?? current ?? Node).AllInChildren<MeshVisual>());
         distance = limit;
         foreach (var part in parts)
         {

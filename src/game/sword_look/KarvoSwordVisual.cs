@@ -104,7 +104,8 @@ public sealed class KarvoSwordVisual : Component
             for (int i = 0; i < RunesPerFace; i++)
             {
                 var at = new Vector3(start + 0.24f + 0.105f * i, 0, (half.Z + 0.002f) * face);
-                runes.Add(Piece(ornaments, "Karvoed rune", at, new(0.024f, 0.008f, 0.004f), i % 2 == 0 ? 45 : -45, glow));
+                runes.Add(Piece(ornaments, "Karvoed rune", at, new(0.024f, 0.008f, 0.004f), i % 2 == 0 ? 45 : -45,
+                    glow));
             }
             for (int i = 0; i < 4; i++)
             {

@@ -85,7 +85,9 @@ sealed class ScrapMesh
         Vector3 Front(Vector2 point) => Place(Vector2.Lerp(point, center, Inset), -depth / 2);
     }
 
-    void Tri(int submesh, Vector3 a, Vector3 b, Vector3 c) => mesh.AddTriangle(Corner(a), Corner(b), Corner(c), submesh);
+    void Tri(int submesh, Vector3 a, Vector3 b, Vector3 c) =>
+        mesh.AddTriangle(Corner(a), Corner(b), Corner(c), submesh);
 
-    int Corner(Vector3 point) => mesh.AddVertex(point, default, new Vector2(point.X + 0.5f, point.Y + 0.5f), Color.White);
+    int Corner(Vector3 point) =>
+        mesh.AddVertex(point, default, new Vector2(point.X + 0.5f, point.Y + 0.5f), Color.White);
 }

@@ -25,7 +25,8 @@ sealed class SurfaceTint
                 litCopies[source] = copy = KarvoSwordMaterialPool.Acquire(source, isTree);
             visual.Material = copy;
             bool driven = rigDriven.Contains(visual);
-            surfaces.Add(new Surface(visual, copy, driven, Batchable: !driven && source.Shader == Shader.Lit && !isTree));
+            surfaces.Add(
+                new Surface(visual, copy, driven, Batchable: !driven && source.Shader == Shader.Lit && !isTree));
         }
     }
 
@@ -81,7 +82,8 @@ sealed class SurfaceTint
         float h = surface.Hot ? heat : 0;
         var glow = new Color(1, 0.045f + 0.275f * h, 0.006f + 0.039f * h);
         overrides.SetColor(BaseColor, Color.Lerp(surface.Color * (damaged ? DamagedColor : 1), glow, h * 0.32f));
-        overrides.SetColor(EmissionColor, surface.Emission * (1 + pulse) * (damaged ? DamagedEmission : 1) + glow * 2.6f * h);
+        overrides.SetColor(EmissionColor,
+            surface.Emission * (1 + pulse) * (damaged ? DamagedEmission : 1) + glow * 2.6f * h);
     }
 
     /// <param name="ExternalOverwrite">A rig rewrites its emission, so it is tinted in every pass.</param>

@@ -3,7 +3,7 @@ namespace Quenmar.Game.SwordLook;
 /// <summary>The small ward that a sword wears while one is armed.</summary>
 static class WardMarker
 {
-    const string ModelPath = "Karvo/Relics/ward";
+    const string ModelPath = ItemPaths.ModelFolder + ItemIds.Ward;
 
     public static Node? Make(string name, Node parent, Vector3 position, float scale)
     {

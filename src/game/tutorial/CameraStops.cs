@@ -8,7 +8,8 @@ sealed class CameraStops(VelkKarvoRoom room, ViewPose home)
 {
     static readonly Vector3 Up = Vector3.UnitY;
 
-    public ViewPose Dialogue => ViewPose.Looking(Dragon.ToWorld(new(0, 1.68f, -2)), Dragon.ToWorld(new(0, 1.92f, 1.65f)), 60);
+    public ViewPose Dialogue =>
+        ViewPose.Looking(Dragon.ToWorld(new(0, 1.68f, -2)), Dragon.ToWorld(new(0, 1.92f, 1.65f)), 60);
 
     public ViewPose Furnace => From(room.furnaceMouth.Position, 0.2f * Up - 1.65f * room.furnaceMouth.Up, 55);
 
@@ -32,7 +33,8 @@ sealed class CameraStops(VelkKarvoRoom room, ViewPose home)
         get
         {
             var intake = room.vending!.intake.Position;
-            var target = room.shopSlots.Length > 0 ? Vector3.Lerp(intake, Middle(room.shopSlots), 0.58f) : intake + 0.35f * Up;
+            var target = room.shopSlots.Length > 0 ? Vector3.Lerp(intake, Middle(room.shopSlots), 0.58f) : intake
+                + 0.35f * Up;
             return Lowered(0.2f, Frontal(room.vending.Node, target, 2.1f, 56));
         }
     }

@@ -2,7 +2,9 @@ using Quenmar.Game.Room;
 
 namespace Quenmar.Game.Tutorial;
 
-/// <summary>Turns the furnace's light, glow, flames and sound down and up again, without touching a shared material.</summary>
+/// <summary>
+/// Turns the furnace's light, glow, flames and sound down and up again, without touching a shared material.
+/// </summary>
 sealed class FurnaceDimmer
 {
     const string Emission = "_EmissionColor";
@@ -20,7 +22,8 @@ sealed class FurnaceDimmer
         this.room = room;
         var furnace = room.furnaceLight.Node.Parent!;
         lamps = furnace.AllInChildren<Light>(includeInactive: true).ConvertAll(light => (light, light.Intensity));
-        fires = furnace.AllInChildren<ParticleEmitter>(includeInactive: true).ConvertAll(fire => (fire, fire.IsPlaying));
+        fires = furnace.AllInChildren<ParticleEmitter>(includeInactive: true)
+            .ConvertAll(fire => (fire, fire.IsPlaying));
         heatObjects = room.Node.Tree().FindAll(node => node.ActiveSelf && HeatNames.Contains(node.Name));
         foreach (var visual in furnace.AllInChildren<Visual>(includeInactive: true))
         {

@@ -16,7 +16,7 @@ public sealed partial class KarvoOpeningTutorial
         eyeOpen = 1;
         ShowEye();
         dragon.LivingEye?.SetReveal(1);
-        yield return Eased(0.45f, u => black = 1 - u);
+        yield return Tween.Eased(0.45f, u => black = 1 - u);
         if (checkpoint == OnOffer)
             yield return StarterChoice();
         yield return Conclude();
@@ -88,7 +88,7 @@ public sealed partial class KarvoOpeningTutorial
 
         SetStage(skipped ? "SkippedReturn" : "PlayerReturn");
         var (start, darkness) = (ViewPose.Of(room.view), black);
-        yield return Eased(skipped ? 0.35f : 0.8f, u =>
+        yield return Tween.Eased(skipped ? 0.35f : 0.8f, u =>
         {
             start.Toward(home, u).ApplyTo(room.view);
             black = (1 - u) * darkness;

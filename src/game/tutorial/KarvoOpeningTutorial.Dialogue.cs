@@ -73,7 +73,9 @@ public sealed partial class KarvoOpeningTutorial
         Choosing = Ready = advance = false;
     }
 
-    /// <summary>Speaks and types the line "opening." + id, and waits for the player. The text stays up afterwards.</summary>
+    /// <summary>
+    /// Speaks and types the line "opening." + id, and waits for the player. The text stays up afterwards.
+    /// </summary>
     IEnumerator Say(string id, Mood mood = Mood.Low, bool ask = false, float minimumSeconds = 0)
     {
         ClearLine();
@@ -97,7 +99,8 @@ public sealed partial class KarvoOpeningTutorial
     {
         bool roars = mood == Mood.Roar;
         float seconds = MathF.Max(
-            roars ? RoarShake.Seconds : ShortestLine, CurrentLine.Length / KarvoLocalization.DialogueCharactersPerSecond);
+            roars ? RoarShake.Seconds : ShortestLine,
+            CurrentLine.Length / KarvoLocalization.DialogueCharactersPerSecond);
         if (roars)
             roar = new RoarShake(room.view);
         room.sound.DuckAmbience(seconds + 0.25f, roars ? 0.18f : 0.68f);

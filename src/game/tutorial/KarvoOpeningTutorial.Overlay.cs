@@ -70,11 +70,18 @@ public sealed partial class KarvoOpeningTutorial
 
     void DrawSkipHint(float left)
     {
-        var style = LineStyle with { Size = 20, Wrap = false, Align = Align.MiddleLeft, Color = new(0.96f, 0.92f, 0.82f) };
+        var style = LineStyle with
+        {
+            Size = 20,
+            Wrap = false,
+            Align = Align.MiddleLeft,
+            Color = new(0.96f, 0.92f, 0.82f)
+        };
         Ui.Fill(new Rect(left, 18, 132, 48), new Color(0.025f, 0.02f, 0.014f, 0.9f));
         Ui.Label(new Rect(left + 14, 22, 61, 38), "Skip", style);
         Ui.Fill(new Rect(left + 85, 25, 32, 33), new Color(0.88f, 0.83f, 0.7f));
         Ui.Fill(new Rect(left + 87, 27, 28, 27), new Color(0.1f, 0.09f, 0.07f));
-        Ui.Label(new Rect(left + 87, 25, 28, 30), "P", style with { Size = 19, Bold = true, Align = Align.MiddleCenter });
+        Ui.Label(new Rect(left + 87, 25, 28, 30), "P",
+            style with { Size = 19, Bold = true, Align = Align.MiddleCenter });
     }
 }

@@ -10,8 +10,6 @@ public sealed partial class KarvoOpeningTutorial
     const float GlideSeconds = 0.9f;
     static readonly Color QuotaHighlight = new(1, 0.91f, 0.64f);
 
-    static IEnumerator Eased(float seconds, Action<float> tick) => Tween.Over(seconds, t => tick(Ease.Smooth(t)));
-
     IEnumerator Opening()
     {
         yield return Wake();
@@ -30,7 +28,7 @@ public sealed partial class KarvoOpeningTutorial
         dragon.eye.SetActive(false);
         dragon.LivingEye?.SetReveal(0);
         yield return Wait.Seconds(0.35f);
-        yield return Eased(1.1f, u => (black, eyeOpen) = (1 - u, u));
+        yield return Tween.Eased(1.1f, u => (black, eyeOpen) = (1 - u, u));
         yield return Wait.Seconds(0.65f);
 
         SetStage("Approach");
@@ -39,7 +37,7 @@ public sealed partial class KarvoOpeningTutorial
 
         SetStage("EyesOpen");
         ShowEye();
-        yield return Eased(0.7f, u => dragon.LivingEye?.SetReveal(u));
+        yield return Tween.Eased(0.7f, u => dragon.LivingEye?.SetReveal(u));
         yield return Silence(2, "OpeningStare");
     }
 
@@ -75,7 +73,7 @@ public sealed partial class KarvoOpeningTutorial
     IEnumerator ShowForging()
     {
         yield return Focus("Furnace", stops.Furnace);
-        yield return Eased(0.7f, furnace.Set);
+        yield return Tween.Eased(0.7f, furnace.Set);
         yield return Say("furnace");
         yield return Say("heat");
 
@@ -141,6 +139,6 @@ public sealed partial class KarvoOpeningTutorial
         ClearLine();
         SetStage("Camera/" + stop);
         var start = ViewPose.Of(room.view);
-        yield return Eased(GlideSeconds, u => start.Toward(end, u).ApplyTo(room.view));
+        yield return Tween.Eased(GlideSeconds, u => start.Toward(end, u).ApplyTo(room.view));
     }
 }

@@ -133,7 +133,8 @@ public sealed partial class KarvoOpeningTutorial : Component
     {
         home = ViewPose.Of(room.view);
         stops = new CameraStops(room, home);
-        (eyePosition, eyeScale, eyeSurfaceScale) = (dragon.eye.LocalPosition, dragon.eye.LocalScale, dragon.eyeSurface.LocalScale);
+        (eyePosition, eyeScale, eyeSurfaceScale) = (dragon.eye.LocalPosition, dragon.eye.LocalScale,
+            dragon.eyeSurface.LocalScale);
         quotaDisplay = World.Find<KarvoTributeMeter>()?.requiredText ?? room.ledgerText;
         quotaColor = quotaDisplay.Color;
         furnace = new FurnaceDimmer(room);
@@ -148,6 +149,7 @@ public sealed partial class KarvoOpeningTutorial : Component
         furnace.Restore();
         quotaDisplay.Color = quotaColor;
         dragon.ResetPresentation();
-        (dragon.eye.LocalPosition, dragon.eye.LocalScale, dragon.eyeSurface.LocalScale) = (eyePosition, eyeScale, eyeSurfaceScale);
+        (dragon.eye.LocalPosition, dragon.eye.LocalScale, dragon.eyeSurface.LocalScale) = (eyePosition, eyeScale,
+            eyeSurfaceScale);
     }
 }

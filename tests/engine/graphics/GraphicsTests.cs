@@ -15,7 +15,8 @@ public sealed class GraphicsTests : EngineTest
         Material solid = Material.Lit(Red);
         Material glass = solid.Copy();
         glass.MakeTransparent();
-        foreach ((Material material, float z) in ((Material, float)[])[(glass, 2), (solid, 9), (solid, -5), (glass, 7), (solid, 3)])
+        foreach ((Material material, float z) in ((Material, float)[])[(glass, 2), (solid, 9), (solid, -5), (glass, 7),
+            (solid, 3)])
             Show(material, z);
         list.Build();
         var order = new DrawOrder();

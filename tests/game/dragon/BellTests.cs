@@ -1,12 +1,14 @@
 using Quenmar.Content.Swords;
 using Quenmar.Game.Dragon;
+using Quenmar.Game.Room;
 using Quenmar.Game.Rules;
-using Quenmar.Game.SwordLook;
 
 namespace Quenmar.Tests.Game.Dragon;
 
 public class BellTests : GameTest
 {
+    const int ThickSword = 206;
+
     public BellTests() => Smith.EnterGame();
 
     KarvoDragonTribute Dragon => Room.dragon!;
@@ -72,6 +74,8 @@ public class BellTests : GameTest
         Mesh block = Resources.Load<Mesh>(DragonAssets.RubbleBlock)!;
         props.Child("Crate").Add(new MeshVisual { Mesh = block });
         props.Child("Squashed crate").Add(new MeshVisual { Mesh = block }).Node.LocalScale = new Vector3(1, 0, 1);
+        props.Child("Crate without a mesh").Add<MeshVisual>();
+        props.Child("Lost crate", new(float.NaN)).Add(new MeshVisual { Mesh = block });
         var breakup = new WallBreakup(shed, null);
 
         Dragon.Run(breakup.PrewarmBreakup());
@@ -85,10 +89,39 @@ public class BellTests : GameTest
     }
 
     [Fact]
+    public void TheTailStillComesWhenThePropsVanishWhileTheirPiecesAreBeingMade()
+    {
+        Relaunch();
+        for (int frame = 0; frame < 8; frame++)
+            Host.Step();
+        foreach (Node group in Room.Node.Children.Where(child => child.Name.Split(' ')[0] is "06" or "13").ToArray())
+            group.Destroy();
+        Smith.EnterGame();
+
+        Dragon.Run(Dragon.TailDeath.Play());
+        Smith.Await(() => Dragon.TailDeath.Stage == "Fallen", "the fall", 14);
+        Assert.InRange(Dragon.TailDeath.DynamicPieces, 60, 124);
+    }
+
+    [Fact]
+    public void TheRackGoesWithTheWallLeavingNothingInTheAirAndComesBackWhole()
+    {
+        VelkWeaponRackSlot slot = Room.rackSlots[0];
+        VelkSword sword = Smith.Take();
+        Smith.Do(Room.Rack(slot));
+
+        Dragon.Run(Dragon.TailDeath.Play());
+        Smith.Await(() => Dragon.TailDeath.Stage == "TailSweep", "the tail", 11);
+        Assert.Equal((false, false), (slot.Node.IsActive, sword.Node.IsActive));
+        Dragon.StopAllRoutines();
+        Dragon.ResetPresentation();
+        Assert.Equal((true, true), (slot.Node.IsActive, sword.Node.IsActive));
+    }
+
+    [Fact]
     public void AThickSwordBendsTheBarsUntilTheNextRun()
     {
-        var looks = SwordLibrary.Everything.entries;
-        Smith.SetLook(Smith.Take(), looks.MaxBy(look => KarvoWeaponGeometry.BoundsIn(look.template!).Size.Z)!);
+        Smith.SetLook(Smith.Take(), SwordLibrary.Everything.Find(ThickSword)!);
         Smith.Do(Room.Deliver());
         Smith.EndDay();
         Assert.True(Dragon.Gate.Broken);

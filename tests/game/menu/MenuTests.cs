@@ -123,5 +123,6 @@ public sealed class MenuTests : GameTest
         Click(keys);
     }
 
-    void Click(params string[] keys) => Assert.All(keys, key => Assert.True(Host.ClickButton(KarvoLocalization.T(key))));
+    void Click(params string[] keys) =>
+        Assert.All(keys, key => Assert.True(Host.ClickButton(KarvoLocalization.T(key))));
 }

@@ -74,7 +74,8 @@ public class DisplayTests : GameTest
         var calendar = World.Find<KarvoRoundCalendar>()!;
         calendar.Refresh(round, animate: true);
         Assert.Equal(mark, calendar.dates[markedDay - 1].Text);
-        Assert.Equal((days, crossed, visits), (Shown(calendar.cells), Shown(calendar.crosses), Shown(calendar.merchantMarks)));
+        Assert.Equal((days, crossed, visits),
+            (Shown(calendar.cells), Shown(calendar.crosses), Shown(calendar.merchantMarks)));
     }
 
     [Fact]
@@ -82,7 +83,8 @@ public class DisplayTests : GameTest
     {
         Smith.TakeToAnvil();
         var receipts = World.Find<KarvoRelicProcHUD>()!;
-        foreach (string id in (string[])[ItemIds.Coin, ItemIds.Coin, ItemIds.Mold, ItemIds.Star, ItemIds.Echo, "unknown"])
+        foreach (string id in (string[])[ItemIds.Coin, ItemIds.Coin, ItemIds.Mold, ItemIds.Star, ItemIds.Echo,
+            "unknown"])
             receipts.Enqueue(new KarvoProc(id, "", 0, 5));
         Host.RunFor(0.7f);
         Assert.Equal((1, 3, 1), (receipts.MergedCount, receipts.VisibleCount, receipts.PendingCount));

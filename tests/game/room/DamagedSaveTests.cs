@@ -7,8 +7,10 @@ namespace Quenmar.Tests.Game.Room;
 
 public sealed class DamagedSaveTests : GameTest
 {
-    static readonly JsonNode[] Numbers = [0, -1, 1, 2, 3, 7, 50, 5000, int.MaxValue, int.MinValue, 1e30, -1e300, "NaN", "Infinity"];
-    static readonly JsonNode[] Texts = ["", "nonsense", ItemIds.TwinSeal, ItemIds.Sword, ItemIds.Funerary, ItemIds.Ward, "{", "{}"];
+    static readonly JsonNode[] Numbers = [0, -1, 1, 2, 3, 7, 50, 5000, int.MaxValue, int.MinValue, 1e30, -1e300, "NaN",
+        "Infinity"];
+    static readonly JsonNode[] Texts = ["", "nonsense", ItemIds.TwinSeal, ItemIds.Sword, ItemIds.Funerary, ItemIds.Ward,
+        "{", "{}"];
 
     [Fact]
     public void A_mutated_run_is_refused_or_restored_and_then_plays_on()
@@ -66,7 +68,9 @@ public sealed class DamagedSaveTests : GameTest
         JsonNode value = node switch
         {
             JsonObject => new JsonObject(),
-            JsonArray list => new JsonArray([.. list.Concat(list).Take(random.Next(2 * list.Count + 1)).Select(item => item!.DeepClone())]),
+            JsonArray list =>
+                new JsonArray(
+                    [.. list.Concat(list).Take(random.Next(2 * list.Count + 1)).Select(item => item!.DeepClone())]),
             _ when node.AsValue().TryGetValue(out bool flag) => !flag,
             _ when node.AsValue().TryGetValue(out string? _) => random.GetItems(Texts, 1)[0].DeepClone(),
             _ => random.GetItems(Numbers, 1)[0].DeepClone(),
@@ -76,7 +80,8 @@ public sealed class DamagedSaveTests : GameTest
         return change;
 
         static JsonNode[] Children(JsonNode parent) =>
-            [.. (parent as JsonObject)?.Select(member => member.Value!) ?? (parent as JsonArray)?.OfType<JsonNode>() ?? []];
+            [.. (parent as JsonObject)?.Select(member => member.Value!) ?? (parent as JsonArray)?.OfType<JsonNode>()
+                ?? []];
     }
 
     KarvoSavedRun RichRun()

@@ -19,7 +19,8 @@ public sealed class SwordLookTests : GameTest
             var model = sword.Evolution.Current!;
             Assert.Equal(look.id, sword.Evolution.AppearanceId);
             Assert.All(model.Tree(), node => Assert.True(node.Position.IsFinite() && node.Rotation.IsFinite()));
-            Assert.True(KarvoWeaponGeometry.BoundsIn(model).Padded(0.01f).Contains(model.ToLocal(Room.strikeContact.Position)));
+            Assert.True(KarvoWeaponGeometry.BoundsIn(model).Padded(0.01f)
+                .Contains(model.ToLocal(Room.strikeContact.Position)));
             Assert.InRange(Vector3.Distance(Room.strikeContact.Position, Room.anvilSocket.Position), 0, 0.8f);
         });
     }
@@ -37,7 +38,7 @@ public sealed class SwordLookTests : GameTest
 
             sword.Throw(new Vector3(1, 1, -1), new Vector3(5, 2, 3));
             Assert.True(Host.RunUntil(() => sword.body.IsAsleep, 20), $"Sword {look.id} never came to rest.");
-            Assert.InRange(sword.Node.Position.Y, -0.02f, 1);
+            Assert.InRange(sword.PickupColliders.Min(box => box.Bounds.Min.Y), -0.03f, 0.15f);
         });
     }
 
@@ -66,7 +67,8 @@ public sealed class SwordLookTests : GameTest
         Smith.SetGrade(sword, 1);
         Host.Step();
         Assert.Equal(38, sword.Evolution.AppearanceId);
-        Assert.True(Blade(sword).Overrides.GetColor(SwordShaders.BaseColor).R < 0.7f * Blade(sword).Material!.BaseColor.R);
+        Assert.True(Blade(sword).Overrides.GetColor(SwordShaders.BaseColor).R < 0.7f * Blade(sword)
+            .Material!.BaseColor.R);
     }
 
     [Fact]
@@ -81,7 +83,8 @@ public sealed class SwordLookTests : GameTest
             var sword = Room.Swords[0];
             sword.seafood = true;
             sword.Evolution.SyncAppearance();
-            Assert.Equal(sword.Evolution.Current!.ToWorld(EvolutionGameMount.UsualContact), sword.Evolution.ContactWorld);
+            Assert.Equal(sword.Evolution.Current!.ToWorld(EvolutionGameMount.UsualContact),
+                sword.Evolution.ContactWorld);
         }
         finally
         {
@@ -121,5 +124,6 @@ public sealed class SwordLookTests : GameTest
         Assert.Equal(colliders, sword.PickupColliders);
     }
 
-    static MeshVisual Blade(VelkSword sword) => sword.Evolution.Current!.FindDeep("Blade")!.GetInChildren<MeshVisual>()!;
+    static MeshVisual Blade(VelkSword sword) =>
+        sword.Evolution.Current!.FindDeep("Blade")!.GetInChildren<MeshVisual>()!;
 }

@@ -1,3 +1,4 @@
+using Quenmar.Game.Menu;
 using Quenmar.Game.Platform;
 using Quenmar.Game.Rules;
 using Quenmar.Game.Telemetry;
@@ -57,9 +58,10 @@ public sealed class RecorderTests : GameTest
         KarvoUserSettings.Data.anonymousLogs = KarvoSettingsData.LogsAllowed;
         Pump(() => Recorder.Uploader.IsSending);
         Host.Tap(Key.Escape);
-        World.Find<Quenmar.Game.Menu.KarvoLanguageMenu>()!.ShowPage(Quenmar.Game.Menu.KarvoLanguageMenu.Page.Privacy);
+        World.Find<KarvoLanguageMenu>()!.ShowPage(KarvoLanguageMenu.Page.Privacy);
         Host.Step();
         Assert.True(Host.ClickButton(KarvoLocalization.T("telemetry.no")));
+        Host.Step();
         Assert.False(Recorder.Uploader.IsSending);
         Relaunch();
         Assert.Empty(Json.Read<Pending>(File.ReadAllText(file)).entries);

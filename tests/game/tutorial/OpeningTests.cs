@@ -60,6 +60,7 @@ public sealed class OpeningTests : GameTest
         Assert.Single(Run.relics, relic => !string.IsNullOrEmpty(relic?.id));
         Assert.Equal(Run.SwordSupply, World.FindAll<Quenmar.Game.Room.VelkSword>(includeInactive: true).Count);
         Assert.True(Room.furnaceLight.Intensity > 0);
-        Assert.All(Room.furnaceLight.Node.Parent!.AllInChildren<ParticleEmitter>(), fire => Assert.True(fire.IsPlaying));
+        Assert.All(Room.furnaceLight.Node.Parent!.AllInChildren<ParticleEmitter>(), fire =>
+            Assert.True(fire.IsPlaying));
     }
 }

@@ -16,7 +16,8 @@ sealed class BenchVerb(HeadlessHost host, Darkroom darkroom)
 
     static readonly string[] Relics =
     [
-        ItemIds.Nail, ItemIds.Rage, ItemIds.Bellows, ItemIds.GoldGear, ItemIds.Coin, ItemIds.Grudge, ItemIds.Idol, ItemIds.Supply,
+        ItemIds.Nail, ItemIds.Rage, ItemIds.Bellows, ItemIds.GoldGear, ItemIds.Coin, ItemIds.Grudge, ItemIds.Idol,
+        ItemIds.Supply,
     ];
 
     readonly Smith smith = new(host);
@@ -47,6 +48,7 @@ sealed class BenchVerb(HeadlessHost host, Darkroom darkroom)
         PlayOutContract();
         Report("memory_mb", Environment.WorkingSet / 1e6);
         Report("frame_heavy_ms", Math.Max(frenzy, WallBurst()));
+        Report("gpu_resource_growth", GrowthOverRestarts());
     }
 
     /// <summary>The slowest of the four walls, seen from the middle.</summary>
@@ -120,6 +122,25 @@ sealed class BenchVerb(HeadlessHost host, Darkroom darkroom)
         double burst = Median(60, Frame);
         Report("frame_burst_ms", burst);
         return burst;
+    }
+
+    /// <summary>How many more meshes, textures and shadow maps are on the GPU after twenty scene loads.</summary>
+    int GrowthOverRestarts()
+    {
+        int first = Restart(), last = first;
+        for (int i = 0; i < 20; i++)
+            last = Restart();
+        return last - first;
+
+        int Restart()
+        {
+            World.Reload();
+            Frame();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            Frame();
+            return darkroom.Renderer.LiveResources;
+        }
     }
 
     void StrikingFrame()

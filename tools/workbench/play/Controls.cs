@@ -84,7 +84,8 @@ sealed class Thumbs(HeadlessHost host) : Controls(host)
     Vector2 rightAt;
 
     /// <summary>Where the right thumb can drag without meeting a button.</summary>
-    static Rect LookArea => new(0.55f * Display.Width, 0.6f * Display.Height, 0.4f * Display.Width, 0.35f * Display.Height);
+    static Rect LookArea =>
+        new(0.55f * Display.Width, 0.6f * Display.Height, 0.4f * Display.Width, 0.35f * Display.Height);
 
     public override void Press(TouchButton button) => Tap(button switch
     {

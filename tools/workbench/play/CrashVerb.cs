@@ -40,6 +40,8 @@ static class CrashVerb
         while (!player.HasExited && File.GetLastWriteTimeUtc(runFile) == written)
             await Task.Delay(10);
         await Task.Delay(new Random(seed).Next(LongestPlayMilliseconds));
+        if (player.HasExited && player.ExitCode != 0)
+            Log.Error($"The player with seed {seed} failed before it was killed.");
         player.Kill();
         await player.WaitForExitAsync();
     }

@@ -15,14 +15,16 @@ sealed class HandSmithy(Pilot pilot) : ISmithy
     int drops;
 
     public KarvoCampaign Run => Room.Campaign;
-    public IReadOnlyList<ISword> Swords => [.. Room.Swords.Where(sword => !sword.broken && !Room.Offered.Contains(sword))];
+    public IReadOnlyList<ISword> Swords =>
+        [.. Room.Swords.Where(sword => !sword.broken && !Room.Offered.Contains(sword))];
     public double StillOwed => Room.quota - Room.delivered;
 
     VelkKarvoRoom Room => pilot.Room;
 
     public bool AtGradeCap(ISword sword) => sword.grade >= KarvoEconomy.GradeCap(Room.enhancementBalance);
 
-    public double BreakChance(ISword sword) => Room.ChancesFor((VelkSword)sword).destruction / (double)KarvoChances.Tickets;
+    public double BreakChance(ISword sword) =>
+        Room.ChancesFor((VelkSword)sword).destruction / (double)KarvoChances.Tickets;
 
     public void LayOnAnvil(ISword sword)
     {
@@ -136,7 +138,7 @@ sealed class HandSmithy(Pilot pilot) : ISmithy
     static Vector3 BladeOf(VelkSword sword) => KarvoWeaponGeometry.SolidParts(sword.Evolution.Current!)
         .MaxBy(part => part.LocalBounds.Size.Y)!.Bounds.Center;
 
-    void LeaveAnvil()
+    public void LeaveAnvil()
     {
         if (!Room.player.working)
             return;

@@ -112,7 +112,8 @@ sealed class Monkey
     {
         bool waitsForPlayer = KarvoLanguageMenu.IsOpen || Room.TutorialActive || Room.dragon!.ResultVisible;
         lockedFor = (Room.Busy || Room.IssuingSwords) && !waitsForPlayer ? lockedFor + Clock.UnscaledDelta : 0;
-        strayFor = !Room.Busy && !Room.IssuingSwords && !Room.runComplete && Room.Swords.Any(IsLost) ? strayFor + Clock.Delta : 0;
+        strayFor = !Room.Busy && !Room.IssuingSwords && !Room.runComplete && Room.Swords.Any(IsLost) ? strayFor
+            + Clock.Delta : 0;
         if (lockedFor > LongestLock)
             throw new InvalidOperationException($"The room has been locked for {LongestLock} s.");
         if (strayFor > 1)

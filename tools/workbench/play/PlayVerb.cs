@@ -8,7 +8,7 @@ namespace Quenmar.Workbench.Play;
 static class PlayVerb
 {
     /// <summary>A seed that the careful policy clears on the shipped balance.</summary>
-    const int ClearingSeed = 1;
+    const int ClearingSeed = 4;
 
     public static void Run(string[] arguments)
     {
@@ -23,7 +23,9 @@ static class PlayVerb
         if (policy == "monkey")
             Rampage(launch, 60 * line.Number("--minutes", 60));
         else
-            Sit(launch, sitting => sitting.Play(line.Number("--days", 21), policy == "idle" ? _ => { } : CarefulSmith.PlayDay));
+            Sit(launch, sitting =>
+                sitting.Play(line.Number("--days", 21), policy == "idle" ? _ => { }
+            : CarefulSmith.PlayDay));
     }
 
     static void Sit(Launch launch, Action<Playthrough> play, bool report = true)
@@ -48,7 +50,8 @@ static class PlayVerb
         var random = new Random(launch.Seed!.Value);
         int launches = 0;
         for (float played = 0; played < seconds; played += Clock.UnscaledTime, launches++)
-            Sit(launch with { Seed = random.Next() }, sitting => new Monkey(sitting, random).Play(seconds - played), report: false);
+            Sit(launch with { Seed = random.Next() }, sitting => new Monkey(sitting, random).Play(seconds - played),
+                report: false);
         Console.WriteLine($"minutes={seconds / 60}\nlaunches={launches}");
     }
 }

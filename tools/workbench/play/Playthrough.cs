@@ -40,6 +40,9 @@ sealed class Playthrough(Controls controls)
     public bool PlayDay(Action<ISmithy> policy)
     {
         var smithy = new HandSmithy(Pilot);
+
+        // A resumed game may begin at the anvil.
+        smithy.LeaveAnvil();
         policy(smithy);
         smithy.RingBell();
         Days++;

@@ -2,7 +2,6 @@ using Quenmar.Content.Swords;
 using Quenmar.Content.Workshop;
 using Quenmar.Game.Dragon;
 using Quenmar.Game.Rules;
-using Quenmar.Game.SwordLook;
 using Quenmar.Workbench.Staging;
 
 namespace Quenmar.Workbench.Shots;
@@ -10,6 +9,8 @@ namespace Quenmar.Workbench.Shots;
 /// <summary>The bell and all that can follow it: the claw, the three warnings, the ghost and the ending.</summary>
 static class DragonShots
 {
+    const int ThickSword = 206;
+
     [Shots("meter", "collect", "gate-snag", "gate-bent")]
     static void Collection(Shoot shoot)
     {
@@ -25,8 +26,7 @@ static class DragonShots
         smith.AwaitIdle();
 
         shoot.Host.RunFor(2);
-        var looks = SwordLibrary.Everything.entries;
-        smith.SetLook(smith.Take(), looks.MaxBy(look => KarvoWeaponGeometry.BoundsIn(look.template!).Size.Z)!);
+        smith.SetLook(smith.Take(), SwordLibrary.Everything.Find(ThickSword)!);
         smith.Do(smith.Room.Deliver());
         Ring(smith, pay: true);
         SnapAt(shoot, smith, "GateHesitate", 0.5f, "gate-snag");

@@ -13,7 +13,8 @@ static class OpeningShots
         ("relics", "StarterRelics/Choose"), ("calendar", "Line/merchant_days"),
     ];
 
-    [Shots("opening-question", "opening-furnace", "opening-anvil", "opening-streak", "opening-tickets", "opening-tribute",
+    [Shots("opening-question", "opening-furnace", "opening-anvil", "opening-streak", "opening-tickets",
+        "opening-tribute",
         "opening-quota", "opening-bell", "opening-warning", "opening-rack", "opening-vending", "opening-relics",
         "opening-calendar")]
     static void Tour(Shoot shoot)

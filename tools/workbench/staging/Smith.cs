@@ -70,7 +70,8 @@ public sealed class Smith(HeadlessHost host)
         var (room, opening) = (Room, Room.OpeningTutorial!);
         Await(() => Reached() || Repeat(Respond), stage, seconds: 180);
 
-        bool Reached() => opening.Stage == stage && (opening.Ready || !stage.StartsWith("Line/", StringComparison.Ordinal));
+        bool Reached() =>
+            opening.Stage == stage && (opening.Ready || !stage.StartsWith("Line/", StringComparison.Ordinal));
         void Respond() => _ = opening.Choose(yes: true) || opening.Advance() || (opening.SelectingRelic && room.Buy(0));
     }
 

@@ -21,11 +21,11 @@ static partial class FortressSwords
         var boss = Shape.Extrude(Outline.Of((0, -0.13f), (0.1f, -0.03f), (0.11f, 0.1f), (0, 0.12f)).Mirrored(), 0.04f);
         sword.Solid("Keep", keep.In(Wall) + spire.In(Steel) + boss.Move(0, 0.99f, -0.18f).In(Slate)
             + Flag(0.28f).Move(0.36f, 1.5f, -0.08f));
-        var bailey = Keep(0.86f, 0.24f, 0.66f, 0, 0).Move(0, 0.33f, -0.27f)
-            + Turret(0.09f, 0.3f, 0.18f).Move(0.42f, 0.33f, -0.6f).MirrorX()
+        var bailey = Keep(0.64f, 0.24f, 0.66f, 0, 0).Move(0, 0.33f, -0.27f)
+            + Turret(0.075f, 0.3f, 0.18f).Move(0.3f, 0.33f, -0.58f).MirrorX()
             + Shape.Cone(0.06f, 0.12f, 4, 0.45f).Turn(0, 45, 0).Scale(1, 1, 0.45f).Move(0, 0.22f, -0.06f)
             + Door(0.13f, 0.17f).Move(0, 0.33f, -0.6f)
-            + Window(0.04f, 0.09f).Move(0.2f, 0.39f, -0.6f).MirrorX();
+            + Window(0.04f, 0.09f).Move(0.155f, 0.39f, -0.6f).MirrorX();
         var drawbridge = Shape.Box(0.15f, 0.02f, 0.16f).Move(0, 0.33f, -0.68f).In(Palette.Oak)
             + Shape.Rod(new(0.07f, 0.34f, -0.75f), new(0.08f, 0.52f, -0.61f), 0.006f, sides: 4).MirrorX().In(Steel);
         sword.Solid("Bailey", bailey.In(Wall) + drawbridge);
@@ -38,8 +38,8 @@ static partial class FortressSwords
         sword.StrikeAt(0, 1);
         Garrison(sword,
             [
-                sword.Solid("Cannon", cannon.Turn(-25, 0, 15), new(-0.2f, 0.6f, -0.46f)),
-                sword.Solid("Cannon", cannon.Turn(-25, 0, -15), new(0.2f, 0.6f, -0.46f)),
+                sword.Solid("Cannon", cannon.Turn(-25, 0, 15), new(-0.14f, 0.6f, -0.46f)),
+                sword.Solid("Cannon", cannon.Turn(-25, 0, -15), new(0.14f, 0.6f, -0.46f)),
             ],
             [
                 sword.Effect("Banner", Banner(0.1f, 0.3f), new(-0.19f, 1.1f, -0.195f)),

@@ -10,6 +10,7 @@ static class WorkshopDisplays
     {
         room.anvilDisplay = AnvilBoard.Build(smithy.Anvil.BoardMount, room);
         room.vending = VendingReadouts.Build(smithy.Vending, room);
+        smithy.TicketSheetMount.LocalScale = new Vector3(Layout.TicketSheetScale);
         TicketSheet.Build(smithy.TicketSheetMount, room);
         WallCalendar.Build(smithy.CalendarMount, room);
         smithy.Root.Add(new KarvoWorkshopAtmosphere

@@ -1,14 +1,4 @@
-// Three packed vectors a light: position and 1 / range; radiance and cone offset; direction times cone scale and shadow
-// strength. The first SHADOWS lights go with the shadow maps.
-uniform ivec2 lights[LIGHTS * 3];
-uniform int lightCount;
-
-// Packed: sky, horizon and ground, then the fog's colour and density.
-uniform ivec2 air[4];
-
 #if SHADOWS > 0
-// Depth scale, depth offset and the width of a texel.
-uniform vec4 shadows[SHADOWS];
 uniform sampler2DShadow shadowMap0;
 uniform sampler2DShadow shadowMap1;
 uniform sampler2DShadow shadowMap2;
@@ -36,19 +26,18 @@ float shadow(sampler2DShadow map, vec4 lens, vec3 ray, vec3 normal)
 
 vec3 ambientLight(vec3 direction)
 {
-    vec3 pole = direction.y > 0.0 ? unpack(air[0]).rgb : unpack(air[2]).rgb;
-    return mix(unpack(air[1]).rgb, pole, abs(direction.y));
+    vec3 pole = direction.y > 0.0 ? AIR(0).rgb : AIR(2).rgb;
+    return mix(AIR(1).rgb, pole, abs(direction.y));
 }
 
 #ifdef REFLECTIVE
 uniform sampler2D reflectionMap;
-uniform ivec2 room[2];  // packed: centre and strength; extents
 
 // The map is a row of octahedral tiles, each blurred for a rougher surface than the last.
 vec3 surroundings(vec3 position, vec3 direction, float roughness)
 {
-    vec4 center = unpack(room[0]);
-    vec3 extents = unpack(room[1]).xyz;
+    vec4 center = ROOM(0);
+    vec3 extents = ROOM(1).xyz;
     vec3 inside = clamp(position - center.xyz, -extents, extents);
     vec3 toWalls = (extents - inside * sign(direction)) / max(abs(direction), 1e-5);
     vec3 d = inside + direction * min(toWalls.x, min(toWalls.y, toWalls.z));
@@ -65,25 +54,28 @@ vec3 surroundings(vec3 position, vec3 direction, float roughness)
 // Adds one lamp's diffuse light and its GGX highlight, still to be coloured by the surface.
 void addLight(int index, float lit, Surface s, float alpha2, inout vec3 diffuse, inout vec3 specular)
 {
-    vec4 place = unpack(lights[index * 3]);
-    vec4 radiance = unpack(lights[index * 3 + 1]);
-    vec4 cone = unpack(lights[index * 3 + 2]);
+    vec4 place = LIGHT(index * 3);
+    vec4 radiance = LIGHT(index * 3 + 1);
+    vec4 cone = LIGHT(index * 3 + 2);
     vec3 toLight = place.xyz - s.position;
     float distance2 = dot(toLight, toLight) + 1e-6;
     toLight *= inversesqrt(distance2);
     float reach = distance2 * place.w * place.w;
     float fade = max(1.0 - reach * reach, 0.0) * saturate(radiance.w - dot(toLight, cone.xyz));
     float facing = dot(s.normal, toLight);
-    float amount = fade * fade * max(facing, 0.0) * mix(1.0, lit, cone.w) / (distance2 + 0.06);
+    float amount = fade * fade * max(facing, 0.0) * mix(1.0, lit, cone.w);
 
     float halfway2 = max(2.0 + 2.0 * dot(toLight, s.view), 0.4);
     float aligned = facing + dot(s.normal, s.view);
-    float lobe = min(aligned * aligned / halfway2, 1.0) * (alpha2 - 1.0) + 1.00001;
-    diffuse += radiance.rgb * amount;
-    specular += radiance.rgb * (amount / (lobe * lobe * halfway2));
+    float lobe = min(aligned * aligned, halfway2) * (alpha2 - 1.0) + 1.00001 * halfway2;
+
+    // Division is slow, so both terms share one.
+    amount /= (distance2 + 0.06) * lobe * lobe;
+    diffuse += radiance.rgb * (amount * lobe * lobe);
+    specular += radiance.rgb * (amount * halfway2);
 }
 
-#define SHADOW(i, map) shadow(map, shadows[i], s.position - unpack(lights[i * 3]).xyz, smoothNormal)
+#define SHADOW(i, map) shadow(map, shadows[i], s.position - LIGHT(i * 3).xyz, smoothNormal)
 
 vec3 shade(Surface s, vec3 smoothNormal)
 {
@@ -101,12 +93,8 @@ vec3 shade(Surface s, vec3 smoothNormal)
 #if SHADOWS > 2
     addLight(2, SHADOW(2, shadowMap2), s, alpha2, diffuse, specular);
 #endif
-
-    // Tested at the end: a software rasteriser would run the body once more, masked, after a test at the top.
-    int index = SHADOWS;
-    do
-        addLight(index, 1.0, s, alpha2, diffuse, specular);
-    while (++index < lightCount);
+    for (int i = SHADOWS; i < LIGHTS; i++)
+        addLight(i, 1.0, s, alpha2, diffuse, specular);
     specular = min(specular * (alpha2 / (alpha + 0.5)), 12.0);
 
     vec3 mirrored = reflect(-s.view, s.normal);

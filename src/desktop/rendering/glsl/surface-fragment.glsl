@@ -7,9 +7,6 @@ in vec3 localPosition;
 
 uniform vec2 pixelSize;
 
-// Packed: whether alpha counts; whether the surface hides what is behind it; whether the base map is sRGB.
-uniform ivec2 blending;
-
 out vec4 outColor;
 
 // The tangents come from how the coordinates change across the screen, so meshes need none.
@@ -44,13 +41,18 @@ Surface standardSurface()
 
 void applyMaps(inout Surface s)
 {
-#ifdef BASE_MAP
-    vec4 base = texture(_BaseMap, s.uv);
-    s.albedo *= mix(base.rgb, toLinear(base.rgb), unpack(blending).z);
-    s.alpha *= base.a;
-#endif
 #ifdef BUMP_MAP
-    s.normal = mappedNormal(s.normal, s.position, s.uv, (texture(_BumpMap, s.uv).xy * 2.0 - 1.0) * _BumpScale);
+    vec4 relief = texture(_BumpMap, s.uv);
+    s.normal = mappedNormal(s.normal, s.position, s.uv, (relief.xy * 2.0 - 1.0) * _BumpScale);
+#endif
+#ifdef BASE_MAP
+#ifdef FOLDED
+    vec4 base = vec4(relief.z, (relief.z + relief.w) * 0.5, relief.w, 1.0);
+#else
+    vec4 base = texture(_BaseMap, s.uv);
+#endif
+    s.albedo *= mix(base.rgb, toLinear(base.rgb), BLENDING.z);
+    s.alpha *= base.a;
 #endif
 #ifdef GLOSS_MAP
     vec4 gloss = texture(_MetallicGlossMap, s.uv);
@@ -75,9 +77,9 @@ void main()
     if (s.alpha < _Cutoff)
         discard;
 #endif
-    vec4 blend = unpack(blending);
+    vec3 blend = BLENDING;
 #ifdef LIT
-    vec4 fog = unpack(air[3]);
+    vec4 fog = AIR(3);
     vec3 color = shade(s, smoothNormal) + s.emission;
     float haze = fog.a * dot(cameraPosition - s.position, s.view);
     color = mix(color, fog.rgb * blend.y, haze / (1.0 + haze));

@@ -26,6 +26,7 @@ void main()
     positionAndU = vec4(position, uv.x);
     normalAndV = vec4(mat3(normalToWorld) * v.normal, uv.y);
     vertexColor = v.color;
+    relay();
 #ifdef SURFACE
     localPosition = inPosition;
 #endif

@@ -15,14 +15,18 @@ public static partial class KarvoSaveStore
         public string checksum = "";
     }
 
-    static byte[] Seal(object record)
+    /// <summary>An <see cref="Envelope"/> on its way out. The run is saved so often that its text stays UTF-8.</summary>
+    sealed class OutgoingEnvelope(byte[] utf8)
     {
-        string payload = Json.Write(record);
-        var envelope = new Envelope { payload = payload, checksum = Hash(payload) };
-        return Encoding.UTF8.GetBytes(Json.Write(envelope, indented: true));
+        public int version = EnvelopeVersion;
+        public ReadOnlyMemory<byte> payload = utf8;
+        public string checksum = Hash(utf8);
     }
 
-    static bool IsIntact(Envelope envelope) => envelope.payload != "" && Hash(envelope.payload) == envelope.checksum;
+    static byte[] Seal(object record) => Json.WriteUtf8(new OutgoingEnvelope(Json.WriteUtf8(record)), indented: true);
 
-    static string Hash(string text) => Convert.ToBase64String(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+    static bool IsIntact(Envelope envelope) =>
+        envelope.payload != "" && Hash(Encoding.UTF8.GetBytes(envelope.payload)) == envelope.checksum;
+
+    static string Hash(byte[] utf8) => Convert.ToBase64String(SHA256.HashData(utf8));
 }

@@ -50,7 +50,7 @@ static class OverlayPictures
     {
         float along = 0.87f * y - 0.5f * x;
         float across = MathF.Abs(0.5f * y + 0.87f * x);
-        return (along, across) is (> -0.43f and < 0.28f, < 0.075f) or (> 0.18f and < 0.4f, < 0.31f);
+        return (along, across) is ( > -0.43f and < 0.28f, < 0.075f) or ( > 0.18f and < 0.4f, < 0.31f);
     }
 
     static Texture Paint(string name, int width, int height, Func<int, int, Color> texel)

@@ -67,7 +67,8 @@ public sealed class EvolutionPreview : ModelPreview
         var body = UiStyle.Label with { Font = font, Size = 16 };
         Ui.Fill(new Rect(0, 0, Display.Width, TopPanel), Color.Black);
         Ui.Fill(new Rect(0, Display.Height - BottomPanel, Display.Width, BottomPanel), Color.Black);
-        Ui.Label(new Rect(24, 16, 900, 40), $"+{shown.grade}  {shown.displayName}", body with { Size = 28, Bold = true });
+        Ui.Label(new Rect(24, 16, 900, 40), $"+{shown.grade}  {shown.displayName}",
+            body with { Size = 28, Bold = true });
         string help = $"계열: {Families[shown.family]}  ·  {Count}종 무기 미리보기 · ← → 이동 · Space 각성 · R 회전";
         Ui.Label(new Rect(26, 60, 900, 30), help, body);
         DrawFamilies(shown);
@@ -91,12 +92,14 @@ public sealed class EvolutionPreview : ModelPreview
 
     void DrawGrades(EvolutionCatalogue.Entry shown)
     {
-        var line = catalogue.entries.Where(entry => entry.family == shown.family).OrderBy(entry => entry.grade).ToList();
+        var line = catalogue.entries.Where(entry => entry.family == shown.family).OrderBy(entry => entry.grade)
+            .ToList();
         float width = MathF.Min((Display.Width - 48f) / line.Count, 126);
         foreach (var (i, entry) in line.Index())
         {
             var rect = new Rect(24 + width * i, Display.Height - 109, width - 5, 32);
-            if (ChoiceButton(rect, $"+{entry.grade} {(entry.family == 0 ? entry.displayName : "")}", entry == shown, Highlight))
+            if (ChoiceButton(rect, $"+{entry.grade} {(entry.family == 0 ? entry.displayName : "")}", entry == shown,
+                Highlight))
                 Select(catalogue.entries.IndexOf(entry));
         }
     }

@@ -1,6 +1,8 @@
 namespace Quenmar.Game.SwordLook;
 
-/// <summary>What the two review screens share: a turntable, a slide show, their keys and their row of switches.</summary>
+/// <summary>
+/// What the two review screens share: a turntable, a slide show, their keys and their row of switches.
+/// </summary>
 public abstract class ModelPreview : Component
 {
     public Node turntable = null!;

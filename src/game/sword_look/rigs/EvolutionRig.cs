@@ -115,7 +115,8 @@ public sealed class EvolutionRig : Component, ISwordRig, IMovingParts
             rest.Rotors[i].Turn(0, 0, ContactPart(rotors[i]) ? 0 : rotorSpeeds[i] * t + 25 * impulse * Alternate(i));
         for (int i = 0; i < pistons.Count; i++)
         {
-            float stroke = (family == Citadel ? -0.055f : 0.018f) * impulse + 0.008f * Sin((family == Saw ? 25 : 2.5f) * t + i);
+            float stroke = (family == Citadel ? -0.055f : 0.018f) * impulse
+                + 0.008f * Sin((family == Saw ? 25 : 2.5f) * t + i);
             rest.Pistons[i].Move(0, ContactPart(pistons[i]) ? 0 : stroke, 0);
         }
         foreach (var jaw in rest.Jaws)
@@ -128,7 +129,8 @@ public sealed class EvolutionRig : Component, ISwordRig, IMovingParts
         {
             float free = ContactPart(plates[i].Node) ? 0 : 1;
             plates[i].Move(0, free * 0.015f * Sin(1.8f * t + i), free * -impulse * (0.14f + 0.035f * (i % 4)));
-            plates[i].Node.LocalRotation = Rotations.Slerp(plates[i].Rotation, Quaternion.Identity, free * 0.8f * impulse);
+            plates[i].Node.LocalRotation = Rotations.Slerp(plates[i].Rotation, Quaternion.Identity,
+                free * 0.8f * impulse);
         }
     }
 
@@ -169,7 +171,8 @@ public sealed class EvolutionRig : Component, ISwordRig, IMovingParts
                 0.65f + (bladeTop + 0.08f + 0.32f * impulse - 0.65f) * h,
                 -0.13f),
             Saw => new(
-                0.016f * Sin(18 * t + 42 * h + line) + (bladeWidth + 0.015f) * side, 0.72f + (bladeTop - 0.88f) * h, -0.19f),
+                0.016f * Sin(18 * t + 42 * h + line) + (bladeWidth + 0.015f) * side, 0.72f + (bladeTop - 0.88f) * h,
+                -0.19f),
             Dragon => new(
                 side * (bladeWidth + 0.035f + 0.035f * Sin(7 * t + 26 * h + line)),
                 0.64f + (bladeTop - 0.42f) * h,

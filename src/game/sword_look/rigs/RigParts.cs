@@ -1,6 +1,8 @@
 namespace Quenmar.Game.SwordLook;
 
-/// <summary>A moving part with the local pose that it was built in. Poses are computed from it, so they never drift.</summary>
+/// <summary>
+/// A moving part with the local pose that it was built in. Poses are computed from it, so they never drift.
+/// </summary>
 readonly record struct Resting(Node Node, Vector3 Position, Quaternion Rotation)
 {
     public static Resting[] Of(IEnumerable<Node> nodes) =>

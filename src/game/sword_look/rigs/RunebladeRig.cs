@@ -121,7 +121,8 @@ public sealed class RunebladeRig : Component, ISwordRig, IMovingParts
         ready = true;
         (rings, orbiters, baseGlow) = (Resting.Of(rotors), Resting.Of(satellites), Emissions(emissiveRenderers));
         if (surgeRoot is not null)
-            (surge, surgeRenderers) = (Resting.Of([surgeRoot])[0], surgeRoot.AllInChildren<Visual>(includeInactive: true));
+            (surge, surgeRenderers) = (Resting.Of([surgeRoot])[0],
+                surgeRoot.AllInChildren<Visual>(includeInactive: true));
         clips = Node.Get<ClipPlayer>();
         if (idleClip is not null)
             clips?.Add(idleClip, ClipNames.Idle);

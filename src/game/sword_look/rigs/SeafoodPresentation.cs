@@ -2,7 +2,9 @@ using static System.MathF;
 
 namespace Quenmar.Game.SwordLook;
 
-/// <summary>Waves a seafood sword's tassels, drifts its fragments and stirs its currents, in step with its rig.</summary>
+/// <summary>
+/// Waves a seafood sword's tassels, drifts its fragments and stirs its currents, in step with its rig.
+/// </summary>
 public sealed class SeafoodPresentation : Component, IMovingParts
 {
     public static readonly string[] Names =
@@ -18,7 +20,8 @@ public sealed class SeafoodPresentation : Component, IMovingParts
         "Leviathan's Fang",
     ];
 
-    static readonly ColorRamp Water = new((0, new(0.015f, 0.42f, 0.8f)), (0.5f, new(0.17f, 0.9f, 1)), (1, new(0.02f, 0.5f, 0.8f)))
+    static readonly ColorRamp Water = new((0, new(0.015f, 0.42f, 0.8f)), (0.5f, new(0.17f, 0.9f, 1)),
+        (1, new(0.02f, 0.5f, 0.8f)))
     {
         Alpha = Curve.Linear((0, 0), (0.28f, 1), (0.72f, 0.65f), (1, 0)),
     };
