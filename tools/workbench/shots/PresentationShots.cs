@@ -1,6 +1,7 @@
 using Quenmar.Content.Workshop;
 using Quenmar.Game.Platform;
 using Quenmar.Game.Presentation;
+using Quenmar.Game.Room;
 using Quenmar.Game.Rules;
 using Quenmar.Workbench.Staging;
 
@@ -58,6 +59,30 @@ static class PresentationShots
         var wallet = smith.Room.WalletHUD;
         smith.Await(() => wallet.CreditBeats > 4, "the payout");
         shoot.Snap("payout");
+    }
+
+    [Shots("desk-idle", "desk-charged")]
+    static void Desk(Shoot shoot)
+    {
+        var smith = new Smith(shoot.Host);
+        smith.EnterGame();
+        var effects = smith.TakeToAnvil().effects;
+        smith.Do(smith.Room.LeaveAnvil(takeSword: false));
+        string[] storing = [ItemIds.Grudge, ItemIds.Rage, ItemIds.RoyalSeal, ItemIds.Bellows];
+        foreach (string relic in storing.Union(KarvoEconomy.Data.items.Where(HasRotors).Select(item => item.id)).Take(8))
+            smith.Grant(relic);
+        var slots = smith.Room.deskSlots;
+        var middle = slots.Aggregate(Vector3.Zero, (sum, slot) => sum + slot.Node.Position) / slots.Length;
+        smith.StandAt(Layout.Desk.ToWorld(new Vector3(0, 0, -0.8f)), middle);
+        shoot.Host.RunFor(6);
+        shoot.Snap("desk-idle");
+
+        (smith.Room.Campaign.grudgeTickets, effects.heldGreatLevels, effects.royalLevels) = (3, 12, 2);
+        shoot.Host.RunFor(4);
+        shoot.Snap("desk-charged");
+
+        static bool HasRotors(KarvoItemDefinition item) => !item.consumable
+            && Resources.Load<Node>(ItemPaths.ModelFolder + item.id)?.Get<KarvoReactiveRelicVisual>()?.rotors is [_, ..];
     }
 
     static void SnapSheet(Shoot shoot, Smith smith)
