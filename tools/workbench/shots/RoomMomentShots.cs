@@ -20,13 +20,16 @@ static class RoomMomentShots
         SnapEvery(shoot, 0.16f, "rewind-early", "rewind-middle", "rewind-late");
     }
 
-    [Shots("tray-six", "tray-twelve")]
+    [Shots("tray-notice", "tray-six", "tray-twelve")]
     static void CrowdedTray(Shoot shoot)
     {
         var smith = new Smith(shoot.Host);
         smith.EnterGame();
         smith.StandAt(Layout.Dragon.ToWorld(new Vector3(0, 0, -1.9f)), smith.Room.tributeMouth.Position);
-        for (int count = 1; count <= 12; count++)
+        smith.Offer();
+        smith.StandAt(smith.Room.player.Node.Position, smith.Room.tributeMouth.Position + Vector3.UnitY * 0.3f);
+        shoot.Snap("tray-notice");
+        for (int count = 2; count <= 12; count++)
         {
             if (smith.Room.ordersLeft == 0)
                 smith.Issue(3);
