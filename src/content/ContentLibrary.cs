@@ -11,7 +11,10 @@ public static class ContentLibrary
     public static GameDefinition Game(Func<Node> buildScene)
     {
         Register();
-        return new GameDefinition(GameStartup.Reset, GameStartup.Boot, buildScene);
+        return new GameDefinition(GameStartup.Reset, GameStartup.Boot, buildScene)
+        {
+            Rehearsed = Shaders.Repertoire.Materials(),
+        };
     }
 
     public static void Register()

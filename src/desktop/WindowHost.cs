@@ -27,6 +27,7 @@ sealed class WindowHost(GlWindow window)
         using var sound = new SoundDevice();
         using var renderer = new GlRenderer(window.Gl) { KeepsPace = true };
         var drawList = new DrawList();
+        var rehearsal = new Rehearsal(game.Rehearsed);
         clock.Restart();
         Clock.WallClock = () => Now;
         for (double last = 0; !App.QuitRequested && !signalled; WaitForNextFrame(last))
@@ -38,6 +39,7 @@ sealed class WindowHost(GlWindow window)
             if (App.IsPaused)
                 continue;
             GameLoop.Frame(elapsed);
+            rehearsal.SubmitNext();
             drawList.Build();
             renderer.Render(drawList, Display.Width, Display.Height);
             Present();

@@ -13,7 +13,7 @@ public static class CreatureLibrary
     public const string FlameShader = "Quenmar/Merchant/LanternFlame";
     public const string CrossShader = "Quenmar/WarningCross";
 
-    const string GhostModel = "Karvo/GhostMerchant";
+    public const string GhostModel = "Karvo/GhostMerchant";
 
     /// <summary>The ghost is drawn before the mist and the goods that drift in front of him.</summary>
     const int GhostQueue = Shader.TransparentQueue - 10;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Quenmar.Content.Kit.Field;
 
 namespace Quenmar.Content.Kit;
@@ -9,36 +10,41 @@ namespace Quenmar.Content.Kit;
 /// <param name="Metres">How much of a surface one tile covers.</param>
 public sealed record Finish(Texture ColorMap, Texture? NormalMap, float Metres)
 {
+    static readonly ConcurrentDictionary<Func<Finish>, Lazy<Finish>> made = [];
+
     public Texture? NormalMap { get; } = NormalMap?.Fold(ColorMap);
 
-    public static Finish Stone => field ??= MakeStone();
+    public static Finish Stone => Once(MakeStone);
 
     /// <summary>Fired clay or coarse plaster: pitted all over.</summary>
-    public static Finish Grit => field ??= MakeGrit();
+    public static Finish Grit => Once(MakeGrit);
 
     /// <summary>Courses of small blocks with mortar, for models too small to lay real bricks on.</summary>
-    public static Finish Masonry => field ??= MakeMasonry();
+    public static Finish Masonry => Once(MakeMasonry);
 
-    public static Finish Grain => field ??= MakeGrain();
+    public static Finish Grain => Once(MakeGrain);
 
-    public static Finish Bark => field ??= MakeBark();
+    public static Finish Bark => Once(MakeBark);
 
-    public static Finish Hammered => field ??= MakeHammered();
+    public static Finish Hammered => Once(MakeHammered);
 
     /// <summary>Faint lengthwise streaks and no relief, which leaves blades free to take a tempered finish.</summary>
-    public static Finish Brushed => field ??= MakeBrushed();
+    public static Finish Brushed => Once(MakeBrushed);
 
-    public static Finish Hide => field ??= MakeHide();
+    public static Finish Hide => Once(MakeHide);
 
     /// <summary>Slanting turns of cord or strap, for grips and rope.</summary>
-    public static Finish Wound => field ??= MakeWound();
+    public static Finish Wound => Once(MakeWound);
 
-    public static Finish Weave => field ??= MakeWeave();
+    public static Finish Weave => Once(MakeWeave);
 
     /// <summary>Soft stains, for paper, bone and wax.</summary>
-    public static Finish Stained => field ??= MakeStained();
+    public static Finish Stained => Once(MakeStained);
 
-    public static Finish Scales => field ??= MakeScales();
+    public static Finish Scales => Once(MakeScales);
+
+    /// <summary>Models are built on several threads at once.</summary>
+    static Finish Once(Func<Finish> make) => made.GetOrAdd(make, _ => new(make)).Value;
 
     static Finish MakeStone()
     {

@@ -11,53 +11,53 @@ public static class Palette
 {
     static readonly ConcurrentDictionary<(object Kind, Color Color), Material> variants = [];
 
-    public static Material Stone => field ??= Make("Stone", 0x8B8482, Finish.Stone, smoothness: .22f);
-    public static Material Brick => field ??= Make("Brick", 0x96583F, Finish.Grit, smoothness: .15f);
+    public static Material Stone => field ??= Shared("Stone", 0x8B8482, Finish.Stone, smoothness: .22f);
+    public static Material Brick => field ??= Shared("Brick", 0x96583F, Finish.Grit, smoothness: .15f);
 
     /// <summary>Grey stone with a pattern of small blocks (7 x 4 cm; change with <see cref="Shape.Tiled"/>).</summary>
-    public static Material Masonry => field ??= Make("Masonry", 0x9A968E, Finish.Masonry, smoothness: .2f);
+    public static Material Masonry => field ??= Shared("Masonry", 0x9A968E, Finish.Masonry, smoothness: .2f);
 
-    public static Material Coal => field ??= Make("Coal", 0x2B2A2E, Finish.Stone, smoothness: .6f);
-    public static Material Oak => field ??= Make("Oak", 0x98704A, Finish.Grain, smoothness: .3f);
-    public static Material DarkOak => field ??= Make("Dark oak", 0x60452F, Finish.Grain, smoothness: .32f);
-    public static Material Pine => field ??= Make("Pine", 0xC9A672, Finish.Grain, smoothness: .25f);
-    public static Material Bark => field ??= Make("Bark", 0x6A5039, Finish.Bark, smoothness: .12f);
+    public static Material Coal => field ??= Shared("Coal", 0x2B2A2E, Finish.Stone, smoothness: .6f);
+    public static Material Oak => field ??= Shared("Oak", 0x98704A, Finish.Grain, smoothness: .3f);
+    public static Material DarkOak => field ??= Shared("Dark oak", 0x60452F, Finish.Grain, smoothness: .32f);
+    public static Material Pine => field ??= Shared("Pine", 0xC9A672, Finish.Grain, smoothness: .25f);
+    public static Material Bark => field ??= Shared("Bark", 0x6A5039, Finish.Bark, smoothness: .12f);
 
     /// <summary>Wrought iron, dented by the hammer.</summary>
-    public static Material Iron => field ??= Make("Iron", 0x7C7E84, Finish.Hammered, .5f, metallic: .75f);
+    public static Material Iron => field ??= Shared("Iron", 0x7C7E84, Finish.Hammered, .5f, metallic: .75f);
 
-    public static Material BlackIron => field ??= Make("Black iron", 0x4C4D53, Finish.Hammered, .48f, metallic: .6f);
-    public static Material Rust => field ??= Make("Rust", 0x8A4E2E, Finish.Grit, .2f, metallic: .2f);
-    public static Material Steel => field ??= Make("Steel", 0xC4CAD0, Finish.Brushed, .66f, metallic: .85f);
-    public static Material DarkSteel => field ??= Make("Dark steel", 0x646B76, Finish.Brushed, .6f, metallic: .85f);
-    public static Material Silver => field ??= Make("Silver", 0xE8EAEE, Finish.Brushed, .76f, metallic: .9f);
-    public static Material Brass => field ??= Make("Brass", 0xC9A255, Finish.Brushed, .6f, metallic: .85f);
-    public static Material Bronze => field ??= Make("Bronze trim", 0xA5763F, Finish.Brushed, .55f, metallic: .85f);
-    public static Material Copper => field ??= Make("Copper trim", 0xCF7B52, Finish.Brushed, .6f, metallic: .85f);
-    public static Material Gold => field ??= Make("Gold", 0xFFC850, Finish.Brushed, .74f, metallic: .9f);
+    public static Material BlackIron => field ??= Shared("Black iron", 0x4C4D53, Finish.Hammered, .48f, metallic: .6f);
+    public static Material Rust => field ??= Shared("Rust", 0x8A4E2E, Finish.Grit, .2f, metallic: .2f);
+    public static Material Steel => field ??= Shared("Steel", 0xC4CAD0, Finish.Brushed, .66f, metallic: .85f);
+    public static Material DarkSteel => field ??= Shared("Dark steel", 0x646B76, Finish.Brushed, .6f, metallic: .85f);
+    public static Material Silver => field ??= Shared("Silver", 0xE8EAEE, Finish.Brushed, .76f, metallic: .9f);
+    public static Material Brass => field ??= Shared("Brass", 0xC9A255, Finish.Brushed, .6f, metallic: .85f);
+    public static Material Bronze => field ??= Shared("Bronze trim", 0xA5763F, Finish.Brushed, .55f, metallic: .85f);
+    public static Material Copper => field ??= Shared("Copper trim", 0xCF7B52, Finish.Brushed, .6f, metallic: .85f);
+    public static Material Gold => field ??= Shared("Gold", 0xFFC850, Finish.Brushed, .74f, metallic: .9f);
 
-    public static Material Leather => field ??= Make("Leather", 0x74452A, Finish.Hide, smoothness: .38f);
+    public static Material Leather => field ??= Shared("Leather", 0x74452A, Finish.Hide, smoothness: .38f);
 
     /// <summary>Leather strap wound round and round; made for a lathe or a tube.</summary>
-    public static Material Grip => field ??= Make("Grip", 0x6B3F27, Finish.Wound, smoothness: .35f);
+    public static Material Grip => field ??= Shared("Grip", 0x6B3F27, Finish.Wound, smoothness: .35f);
 
-    public static Material Rope => field ??= Make("Rope", 0xB39763, Finish.Wound, smoothness: .1f);
+    public static Material Rope => field ??= Shared("Rope", 0xB39763, Finish.Wound, smoothness: .1f);
 
     /// <summary>Undyed, to be tinted or <see cref="Colored"/>.</summary>
-    public static Material Cloth => field ??= Make("Cloth", 0xE6E0D4, Finish.Weave, smoothness: .08f);
+    public static Material Cloth => field ??= Shared("Cloth", 0xE6E0D4, Finish.Weave, smoothness: .08f);
 
-    public static Material Burlap => field ??= Make("Burlap", 0xA58A5E, Finish.Weave, smoothness: .05f);
-    public static Material Paper => field ??= Make("Paper", 0xE6D8B4, Finish.Stained, smoothness: .12f);
-    public static Material Bone => field ??= Make("Bone", 0xE4DAC0, Finish.Stained, smoothness: .42f);
+    public static Material Burlap => field ??= Shared("Burlap", 0xA58A5E, Finish.Weave, smoothness: .05f);
+    public static Material Paper => field ??= Shared("Paper", 0xE6D8B4, Finish.Stained, smoothness: .12f);
+    public static Material Bone => field ??= Shared("Bone", 0xE4DAC0, Finish.Stained, smoothness: .42f);
 
     /// <summary>White, wet, overlapping scales 2.5 cm wide, to be tinted: fish and dragons.</summary>
-    public static Material Scales => field ??= Make("Scales", 0xFFFFFF, Finish.Scales, smoothness: .62f);
+    public static Material Scales => field ??= Shared("Scales", 0xFFFFFF, Finish.Scales, smoothness: .62f);
 
     /// <summary>White and dull, to be tinted: clay, leaves, wax, feathers.</summary>
-    public static Material Matte => field ??= Make("Matte", 0xFFFFFF, Finish.Stained, smoothness: .25f);
+    public static Material Matte => field ??= Shared("Matte", 0xFFFFFF, Finish.Stained, smoothness: .25f);
 
     /// <summary>White and glossy, to be tinted: lacquer, china, shell, wet skin, eyes.</summary>
-    public static Material Enamel => field ??= Make("Enamel", 0xFFFFFF, null, smoothness: .8f);
+    public static Material Enamel => field ??= Shared("Enamel", 0xFFFFFF, null, smoothness: .8f);
 
     /// <summary>Polished metal of any colour.</summary>
     public static Material Metal(Color color) => Silver.Colored(color);
@@ -102,4 +102,8 @@ public static class Palette
         material.SetVector("_Tiling", new(tiles, tiles, 0, 0));
         return material;
     }
+
+    /// <summary>Threads that ask for a material at the same moment all get the same one.</summary>
+    static Material Shared(string name, int rgb, Finish? finish, float smoothness, float metallic = 0) =>
+        variants.GetOrAdd((name, Color.Hex(rgb)), Make(name, rgb, finish, smoothness, metallic));
 }

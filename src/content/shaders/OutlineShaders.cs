@@ -5,8 +5,8 @@ namespace Quenmar.Content.Shaders;
 /// </summary>
 static class OutlineShaders
 {
-    const string MaskPath = "Karvo/InteractionMask";
-    const string OutlinePath = "Karvo/InteractionOutline";
+    public const string MaskPath = "Karvo/InteractionMask";
+    public const string OutlinePath = "Karvo/InteractionOutline";
 
     /// <summary>After everything solid, and before glows and smoke, which may drift over the line.</summary>
     const int MaskQueue = Shader.TransparentQueue - 100;

@@ -31,4 +31,11 @@ static class SoundLibrary
         foreach (var design in Designs)
             Resources.Register(design.Path, design.Build);
     }
+
+    /// <summary>Starts synthesising in the background; the long loops get a thread to themselves.</summary>
+    public static void Prepare()
+    {
+        foreach (var batch in Designs.GroupBy(design => design.Loops))
+            Resources.Prepare(batch.Select(design => design.Path));
+    }
 }

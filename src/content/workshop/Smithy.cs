@@ -26,18 +26,21 @@ public sealed record Smithy(
     public static Smithy Build()
     {
         var root = Node.Template("Workshop");
-        Shell.Build(root);
-        Furnishings.Build(root);
+        var crew = new Crew();
+        crew.Start(Shell.Build);
+        crew.Start(Furnishings.Build);
+        var anvil = crew.Start(AnvilStation.Build);
+        var furnace = crew.Start(Furnace.Build);
+        var window = crew.Start(TributeWindow.Build);
+        var vending = crew.Start(VendingMachine.Build);
+        var desk = crew.Start(RelicDesk.Build);
+        var rack = crew.Start(WeaponRack.Build);
+        var lamps = crew.Start(Lamps.Build);
+        var chute = crew.Start(Chute.Build);
+        crew.Deliver(root);
         var smithy = new Smithy(
-            root,
-            AnvilStation.Build(root),
-            Furnace.Build(root),
-            TributeWindow.Build(root),
-            VendingMachine.Build(root),
-            RelicDesk.Build(root),
-            WeaponRack.Build(root),
-            Lamps.Build(root),
-            Chute.Build(root),
+            root, anvil.Result, furnace.Result, window.Result, vending.Result,
+            desk.Result, rack.Result, lamps.Result, chute.Result,
             Layout.TicketSheet.Mount(root, "Ticket sheet mount"),
             Layout.Calendar.Mount(root, "Calendar mount"),
             Layout.Merchant.Mount(root, "Ghost merchant"));

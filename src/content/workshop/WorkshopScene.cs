@@ -1,6 +1,7 @@
 using Quenmar.Content.Creatures;
 using Quenmar.Content.Fonts;
 using Quenmar.Content.Workshop.Displays;
+using Quenmar.Game.Dragon;
 using Quenmar.Game.Presentation;
 using Quenmar.Game.Room;
 using Quenmar.Game.Rules;
@@ -14,6 +15,8 @@ public static class WorkshopScene
     /// <summary>The whole workshop as a dormant tree.</summary>
     public static Node Build()
     {
+        Sounds.SoundLibrary.Prepare();
+        Resources.Prepare([CreatureLibrary.GhostModel, Swords.SwordLibrary.ModelPath(1), DragonAssets.Tail]);
         var smithy = Smithy.Build();
         var room = smithy.Root.Add(new VelkKarvoRoom
         {

@@ -20,6 +20,8 @@ sealed class Gpu : IDisposable
         Gl = gl;
         string name = gl.GetStringS(StringName.Renderer);
         IsSoftware = software ?? SoftwareRasterisers.Any(s => name.Contains(s, StringComparison.OrdinalIgnoreCase));
+        if (IsSoftware)
+            NativeHeap.KeepWorkingMemory();
         MaxSamples = gl.GetInteger(GLEnum.MaxSamples);
         relaysUniforms = IsSoftware && gl.GetInteger(GLEnum.MaxVertexOutputComponents) >= RelayComponents;
         HasAnisotropy = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");

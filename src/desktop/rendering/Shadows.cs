@@ -12,6 +12,7 @@ sealed class Shadows : IDisposable
     readonly RenderTarget blank;
     readonly int triangleBudget;
     int nextLight;
+    int overdraft;
 
     public Shadows(Gpu gpu, GpuAssets assets)
     {
@@ -40,7 +41,7 @@ sealed class Shadows : IDisposable
     public void Update(DrawList list)
     {
         maps.FreeOrphans();
-        (int casters, int triangles, int first) = (0, 0, nextLight);
+        (int casters, int triangles, int first) = (0, overdraft, nextLight);
         for (int turn = 0; turn < list.Lights.Length; turn++)
         {
             int index = (first + turn) % list.Lights.Length;
@@ -59,6 +60,7 @@ sealed class Shadows : IDisposable
                 nextLight = index + 1;
             }
         }
+        overdraft = Math.Clamp(triangles - triangleBudget, 0, triangleBudget);
         PerObject = Math.Clamp(casters, PerObject, MostPerObject);
     }
 

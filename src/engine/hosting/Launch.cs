@@ -8,6 +8,9 @@ public sealed record GameDefinition(Action Reset, Action Boot, Func<Node> BuildS
 {
     /// <summary>No game at all: an empty world to try things in.</summary>
     public static GameDefinition Empty { get; } = new(() => { }, () => { }, () => Node.Template("Empty"));
+
+    /// <summary>What a host that draws should put through a <see cref="Rehearsal"/>.</summary>
+    public IEnumerable<Material> Rehearsed { get; init; } = [];
 }
 
 /// <summary>The circumstances of one launch.</summary>

@@ -19,13 +19,28 @@ public static class Json
     static readonly ConcurrentDictionary<Type, Member[]> Members = new();
 
     [ThreadStatic]
-    static ArrayBufferWriter<byte>? buffer;
+    static ArrayBufferWriter<byte>? scratch;
 
     public static string Write(object record, bool indented = false) =>
-        Encoding.UTF8.GetString(WriteToBuffer(record, indented));
+        Encoding.UTF8.GetString(WriteUtf8(scratch ??= new(), record, indented).Span);
 
-    /// <summary>The same as UTF-8. A <c>ReadOnlyMemory&lt;byte&gt;</c> member is written as the text it holds.</summary>
-    public static byte[] WriteUtf8(object record, bool indented = false) => WriteToBuffer(record, indented).ToArray();
+    /// <summary>
+    /// Replaces what the buffer holds. A <c>ReadOnlyMemory&lt;byte&gt;</c> member is written as the text it holds.
+    /// </summary>
+    public static ReadOnlyMemory<byte> WriteUtf8(ArrayBufferWriter<byte> buffer, object record, bool indented = false)
+    {
+        buffer.ResetWrittenCount();
+        var options = new JsonWriterOptions
+        {
+            Indented = indented,
+            IndentSize = 4,
+            NewLine = "\n",
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        };
+        using (var writer = new Utf8JsonWriter(buffer, options))
+            WriteValue(writer, record, record.GetType());
+        return buffer.WrittenMemory;
+    }
 
     /// <exception cref="JsonException">The text is not a JSON object, or a member has the wrong type.</exception>
     public static T Read<T>(string text) where T : new()
@@ -52,22 +67,10 @@ public static class Json
     }
 
     /// <summary>A deep copy of the saved members.</summary>
-    public static T Clone<T>(T record) where T : notnull, new() => Read<T>(Write(record));
-
-    static ReadOnlySpan<byte> WriteToBuffer(object record, bool indented)
+    public static T Clone<T>(T record) where T : notnull, new()
     {
-        buffer ??= new ArrayBufferWriter<byte>();
-        buffer.ResetWrittenCount();
-        var options = new JsonWriterOptions
-        {
-            Indented = indented,
-            IndentSize = 4,
-            NewLine = "\n",
-            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        };
-        using (var writer = new Utf8JsonWriter(buffer, options))
-            WriteValue(writer, record, record.GetType());
-        return buffer.WrittenSpan;
+        using var document = JsonDocument.Parse(WriteUtf8(scratch ??= new(), record));
+        return (T)Fill(document.RootElement, new T());
     }
 
     static void WriteValue(Utf8JsonWriter writer, object? value, Type type)

@@ -9,7 +9,7 @@ public class LocalizationTests : RulesTest
     public override void Dispose()
     {
         GC.SuppressFinalize(this);
-        Resources.Register(PackPath, () => null);
+        Resources.Unregister(PackPath);
         base.Dispose();
     }
 
