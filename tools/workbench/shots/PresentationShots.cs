@@ -1,7 +1,6 @@
 using Quenmar.Content.Workshop;
 using Quenmar.Game.Platform;
 using Quenmar.Game.Presentation;
-using Quenmar.Game.Room;
 using Quenmar.Game.Rules;
 using Quenmar.Workbench.Staging;
 
@@ -69,20 +68,21 @@ static class PresentationShots
         var effects = smith.TakeToAnvil().effects;
         smith.Do(smith.Room.LeaveAnvil(takeSword: false));
         string[] storing = [ItemIds.Grudge, ItemIds.Rage, ItemIds.RoyalSeal, ItemIds.Bellows];
-        foreach (string relic in storing.Union(KarvoEconomy.Data.items.Where(HasRotors).Select(item => item.id)).Take(8))
-            smith.Grant(relic);
+        var turning = KarvoEconomy.Data.items.Where(item => !item.consumable).Select(item => item.id).Where(HasRotors);
         var slots = smith.Room.deskSlots;
+        foreach (string relic in storing.Union(turning).Take(slots.Length))
+            smith.Grant(relic);
         var middle = slots.Aggregate(Vector3.Zero, (sum, slot) => sum + slot.Node.Position) / slots.Length;
-        smith.StandAt(Layout.Desk.ToWorld(new Vector3(0, 0, -0.8f)), middle);
+        smith.StandAt(Layout.Desk.ToWorld(new Vector3(0, 0, -0.45f)), middle);
         shoot.Host.RunFor(6);
         shoot.Snap("desk-idle");
 
-        (smith.Room.Campaign.grudgeTickets, effects.heldGreatLevels, effects.royalLevels) = (3, 12, 2);
+        (smith.Room.Campaign.grudgeTickets, effects.heldGreatLevels, effects.royalLevels) = (3, 12, 5);
         shoot.Host.RunFor(4);
         shoot.Snap("desk-charged");
 
-        static bool HasRotors(KarvoItemDefinition item) => !item.consumable
-            && Resources.Load<Node>(ItemPaths.ModelFolder + item.id)?.Get<KarvoReactiveRelicVisual>()?.rotors is [_, ..];
+        static bool HasRotors(string id) =>
+            Resources.Load<Node>(ItemPaths.ModelFolder + id)?.Get<KarvoReactiveRelicVisual>()?.rotors is [_, ..];
     }
 
     static void SnapSheet(Shoot shoot, Smith smith)
