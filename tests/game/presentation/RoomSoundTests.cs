@@ -25,13 +25,13 @@ public class RoomSoundTests : GameTest
     }
 
     [Fact]
-    public void ASecondBlowDoesNotCutTheFirstShort()
+    public void BlowsSoundOverEachOther()
     {
         SetSliders(effects: 1, furnace: 0);
-        var anvil = Room.sound.anvil.Get<Speaker>()!;
-        HearHammer();
-        anvil.PlayOnce(new Sound("Silence", new float[Mixer.SampleRate], 1, Mixer.SampleRate));
-        Assert.True(Hear(0.1f) > 0.01f);
+        float one = HearHammer();
+        Hear(2);
+        Room.sound.HitOutcome(KarvoOutcome.Hold, streak: 0);
+        Assert.InRange(HearHammer() / one, 1.2f, 2);
     }
 
     [Fact]
