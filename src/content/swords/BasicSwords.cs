@@ -9,6 +9,9 @@ static class BasicSwords
     static readonly Color Mana = new(0.3f, 0.65f, 1);
     static readonly Color Temper = new(1, 0.3f, 0.08f);
 
+    /// <summary>Pale and barely a mirror: lying on the floor, polished steel shows only the dark ceiling.</summary>
+    static readonly Material DullSteel = Palette.Make("Dull steel", 0xE2E6EA, finish: null, 0.55f, metallic: 0.5f);
+
     public static SwordFamily Family { get; } = new(0, "basic",
     [
         new(1, 0, Old), new(38, 2, Trimmed), new(39, 4, Serviceable),
@@ -26,7 +29,7 @@ static class BasicSwords
             (-0.066f, 1.12f), (-0.068f, 0.86f), (-0.035f, 0.82f), (-0.07f, 0.76f),
         ];
         var blade = Shape.Sharpened(notched, 0.03f, 0.026f).Divided(0.07f).Mottle(Color.Hex(0x9A5630), 0.13f, seed: 3);
-        sword.Solid("Blade", blade.In(Steel));
+        sword.Solid("Blade", blade.In(DullSteel));
         sword.Solid("Guard", Shape.Box(0.27f, 0.045f, 0.065f).Worn().Turn(0, 0, 7).Move(0, 0.29f, 0).In(Palette.Rust));
         var rag = Shape.Tube(Spline.Through([(0.03f, -0.08f, 0), (0.08f, -0.11f, -0.01f), (0.09f, -0.2f, 0)]), [0.016f, 0.014f, 0.005f], 5);
         sword.Solid("Hilt", Hilts.Grip(Palette.Burlap, Palette.Rust) + rag.In(Palette.Burlap)

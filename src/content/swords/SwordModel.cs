@@ -49,6 +49,13 @@ sealed class SwordModel
         return model.Root;
     }
 
+    /// <summary>A recipe at a smaller scale, for a sword so wide that it would hide the board behind the anvil.</summary>
+    public static Action<SwordModel> Scaled(Action<SwordModel> recipe, float scale) => sword =>
+    {
+        recipe(sword);
+        sword.Body.LocalScale = sword.Effects.LocalScale = new Vector3(scale);
+    };
+
     /// <summary>Adds a solid part, which pivots about the place that it stands at.</summary>
     public Node Solid(string name, Shape shape, Vector3 at = default) => Body.Part(name, shape, at: at);
 

@@ -42,10 +42,10 @@ public static class Layout
     public static readonly Spot Board = Anvil.Offset(0, 1.63f, .5f);
 
     /// <summary>The centre of the ticket sheet, on a pinboard 1.1 wide and 1.05 high before scaling.</summary>
-    public static readonly Spot TicketSheet = new(1.14f, 1.52f, 2.9f, North);
+    public static readonly Spot TicketSheet = new(1.1f, 1.52f, 2.9f, North);
 
     /// <summary>The largest at which the whole sheet shows beside the board while the smith works.</summary>
-    public const float TicketSheetScale = .82f;
+    public const float TicketSheetScale = .75f;
 
     /// <summary>On the floor under the middle of the furnace's front, across the north-west corner.</summary>
     public static readonly Spot Furnace = new(-1.93f, 0, 1.93f, -45);

@@ -16,7 +16,9 @@ static class Player
     {
         var body = Start.Mount(room.Node, "Smith");
         body.Add(new Walker { Radius = .24f, Height = 1.8f });
-        var player = new VelkFirstPerson { workLookPitch = 16, workFieldOfView = 61 };
+
+        // The same view that a sword on the anvil asks for, so that the camera holds still when one breaks.
+        var player = new VelkFirstPerson { workEyeOffset = new(0, 0, .08f), workLookPitch = 19, workFieldOfView = 65 };
         var eyes = body.Child("Eyes", Vector3.UnitY * player.eyeHeight);
         player.view = room.view = eyes.Add(new Camera { FieldOfView = 66, Far = 40 });
         room.player = body.Add(player);

@@ -68,7 +68,7 @@ static class Shell
         static Color Trodden(Vector3 point)
         {
             var coalDust = 1 - Ease.Smooth(Vector3.Distance(point, Layout.Furnace.Position) / 1.9f);
-            return new Color(.84f, .82f, .8f).Shaded(1 - coalDust * .25f + Lumps.At(point, .6f) * .07f);
+            return new Color(.76f, .74f, .72f).Shaded(1 - coalDust * .25f + Lumps.At(point, .6f) * .07f);
         }
     }
 

@@ -13,6 +13,9 @@ static class RewindEffect
 
     static readonly Vector3 PieceSize = new(0.065f, 0.012f, 0.035f);
 
+    /// <summary>Burnt steel is nearly black, and would be lost against the wall.</summary>
+    static readonly Color PieceGlow = new(1.5f, 0.75f, 0.3f);
+
     public static IEnumerator Play(Vector3 anvil, Quaternion facing, VelkSword sword)
     {
         var stage = new Node("Rewind") { Position = anvil };
@@ -43,7 +46,8 @@ static class RewindEffect
         for (int i = 0; i < pieces.Length; i++)
         {
             pieces[i] = new Node("Returning steel", stage) { LocalScale = PieceSize };
-            pieces[i].Add(new MeshVisual { Mesh = Primitives.Cube, Material = steel });
+            var visual = pieces[i].Add(new MeshVisual { Mesh = Primitives.Cube, Material = steel });
+            visual.Overrides.SetColor("_EmissionColor", PieceGlow);
         }
         return pieces;
     }

@@ -20,13 +20,22 @@ sealed partial class RoomOverlay
     static readonly Color ChosenTileBack = new(0.14f, 0.125f, 0.082f, 0.98f);
     static readonly Color ChosenTileEdge = new(0.82f, 0.66f, 0.34f);
 
-    Memo<(int Revision, string Selected), Tray> tray;
+    Memo<(int Revision, string Selected, int Rewinds), Tray> tray;
+
+    /// <summary>The tray's small print lies over the anvil's bright edge.</summary>
+    static void DrawBackedLine(Rect line, string text, in UiStyle style)
+    {
+        if (text.Length == 0)
+            return;
+        Ui.Fill(line.Inset((line.Width - style.Width(text)) / 2 - TrayMargin, 0), HintBack);
+        Ui.Label(line, text, style);
+    }
 
     void DrawConsumableSelection()
     {
         if (!room.ConsumablesVisible)
             return;
-        if (tray.IsStale((room.DisplayRevision, room.SelectedConsumable)))
+        if (tray.IsStale((room.DisplayRevision, room.SelectedConsumable, room.Campaign.rewindCharges)))
             tray.Value = ReadTray();
         var (tiles, detail, armed) = tray.Value;
 
@@ -39,7 +48,7 @@ sealed partial class RoomOverlay
             DrawTrayDetail(detail, middle - TrayWidth / 2, top);
         for (int i = 0; i < tiles.Length; i++)
             DrawTile(tiles[i], SmithInput.UseLabels[i], middle + TilePitch * (i - tiles.Length / 2f), top);
-        Ui.ShadowedLabel(new Rect(middle - 550, bottom - 31, 1100, 28), armed, Style(18, Align.MiddleCenter, ArmedInk));
+        DrawBackedLine(new Rect(middle - 550, bottom - 31, 1100, 28), armed, Style(18, Align.MiddleCenter, ArmedInk));
     }
 
     Tray ReadTray()
@@ -68,7 +77,7 @@ sealed partial class RoomOverlay
         Ui.Fill(panel, TrayBack);
         Ui.Label(panel.Inset(TrayMargin, 11), detail, style);
         var hint = new Rect(left, tilesTop - 34, TrayWidth, 28);
-        Ui.ShadowedLabel(hint, T(TextKeys.TrayKeysHint), Style(19, Align.MiddleCenter, TrayHintInk));
+        DrawBackedLine(hint, T(TextKeys.TrayKeysHint), Style(19, Align.MiddleCenter, TrayHintInk));
     }
 
     void DrawTile(Tile tile, string key, float x, float y)

@@ -79,7 +79,8 @@ sealed partial class RoomOverlay(VelkKarvoRoom room)
         room.dragon?.DrawOverlay();
     }
 
-    void DrawNotice() => Caption(0.12f * Height, 0.74f, room.Notice);
+    /// <summary>An offer is announced while the smith still faces the window, and so the contract's panel.</summary>
+    void DrawNotice() => Caption(MathF.Max(0.12f * Height, room.outlook.Bottom), 0.74f, room.Notice);
 
     string FocusCaption()
     {

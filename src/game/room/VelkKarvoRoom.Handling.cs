@@ -214,7 +214,6 @@ public sealed partial class VelkKarvoRoom
             slot.sword = null;
             yield return LiftToHand(hung, RackSeconds, CarryArc);
         }
-        slot.Refresh();
         FinishAction();
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class VelkKarvoRoom
 
     public bool IssuingSwords => issuingSwords;
 
-    internal IEnumerator IssueSwords(bool lockInput, float initialDelay)
+    public IEnumerator IssueSwords(bool lockInput, float initialDelay)
     {
         issuingSwords = true;
         busy |= lockInput;

@@ -50,7 +50,7 @@ public sealed partial class VelkKarvoRoom
         static bool Holds(IReadOnlyList<Node?>? models, int index) =>
             models is { Count: FamilyModelCount } && models[index] is not null;
 
-        var set = Resources.Load<KarvoSwordEvolutionSet>("Karvo/SwordEvolution");
+        var set = Resources.Load<KarvoSwordEvolutionSet>(KarvoSwordEvolutionSet.ResourcePath);
         return offer.id switch
         {
             ItemIds.WorldTree => Holds(set?.worldTreeTemplates, 0),

@@ -160,8 +160,6 @@ public sealed partial class VelkKarvoRoom
     {
         merchant?.RestoreTrading();
         shopPresentationReady = campaign.shopping;
-        foreach (var slot in rackSlots)
-            slot.Refresh();
         WalletHUD.ResetDisplay();
         RefreshDisplays();
     }

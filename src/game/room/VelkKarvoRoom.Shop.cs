@@ -101,6 +101,8 @@ public sealed partial class VelkKarvoRoom
         foreach (var slot in shopSlots)
             ShowOffer(slot);
         KarvoCodex.SaveDiscoveryDeferred();
+        foreach (var hook in rackSlots)
+            hook.Refresh();
         foreach (var slot in deskSlots)
         {
             slot.caption?.Text = "";

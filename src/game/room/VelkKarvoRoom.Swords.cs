@@ -79,9 +79,6 @@ public sealed partial class VelkKarvoRoom
         Held = IfKept(Held);
         OnAnvil = IfKept(OnAnvil);
         foreach (var slot in rackSlots)
-        {
             slot.sword = IfKept(slot.sword);
-            slot.Refresh();
-        }
     }
 }

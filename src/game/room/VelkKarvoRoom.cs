@@ -14,6 +14,7 @@ public sealed partial class VelkKarvoRoom : Component
     internal readonly List<VelkSword> swords = [];
     internal bool busy;
     internal KarvoRewardPresentation rewards = null!;
+    internal KarvoContractOutlook outlook = null!;
 
     KarvoCampaign campaign = new();
     KarvoInteractionOutline selection = null!;
@@ -156,7 +157,8 @@ public sealed partial class VelkKarvoRoom : Component
 
     void AddPresentations()
     {
-        Node.Add<KarvoContractOutlook>().room = this;
+        outlook = Node.Add<KarvoContractOutlook>();
+        outlook.Initialize(this);
         Node.Add<KarvoSceneLocalization>().Initialize(this);
         selection = Node.Add<KarvoInteractionOutline>();
         rewards = Node.Add<KarvoRewardPresentation>();

@@ -65,6 +65,18 @@ public sealed class HandlingTests : GameTest
     }
 
     [Fact]
+    public void AHooksCaptionFollowsARelicThatChangesItsSwordsValue()
+    {
+        var (sword, hook) = (Smith.Take(), Room.rackSlots[0]);
+        Smith.Do(Room.Rack(hook));
+        double plain = sword.value;
+        Smith.Grant(ItemIds.Coal);
+
+        Assert.True(sword.value > plain);
+        Assert.Equal($"+0 · {KarvoEnhancementBalance.Money(sword.value)} G", hook.caption!.Text);
+    }
+
+    [Fact]
     public void FeedingTheIntakeTradesTheSwordForACredit()
     {
         int credits = Run.swordCredits;
@@ -78,9 +90,7 @@ public sealed class HandlingTests : GameTest
     [Fact]
     public void ManyOfferedSwordsLieOnTheTrayUnderTheCeiling()
     {
-        Room.ordersLeft = 6;
-        Room.Run(Room.IssueSwords(lockInput: true, initialDelay: 0));
-        Smith.AwaitIdle();
+        Smith.Issue(6);
         for (int i = 0; i < 9; i++)
             Smith.Offer(grade: 2 * i);
 

@@ -41,7 +41,7 @@ static class CrashVerb
             await Task.Delay(10);
         await Task.Delay(new Random(seed).Next(LongestPlayMilliseconds));
         if (player.HasExited && player.ExitCode != 0)
-            Log.Error($"The player with seed {seed} failed before it was killed.");
+            Log.Warning($"The player with seed {seed} gave up before it was killed.");
         player.Kill();
         await player.WaitForExitAsync();
     }

@@ -142,9 +142,7 @@ sealed class HandSmithy(Pilot pilot) : ISmithy
     {
         if (!Room.player.working)
             return;
-        if (Room.CanRewind && Room.OnAnvil is { broken: true })
-            pilot.Act(TouchButton.Rewind);
-        pilot.Act(TouchButton.Interact);
+        pilot.Act(Room.OnAnvil is null ? TouchButton.Leave : TouchButton.Interact);
     }
 
     /// <summary>Hangs up what is held, or drops it on a bare piece of floor.</summary>

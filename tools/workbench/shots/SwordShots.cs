@@ -24,13 +24,20 @@ static class SwordShots
         }
     }
 
-    [Shots("sword-hot", "sword-evolving", "sword-damaged")]
+    [Shots("sword-hot", "sword-hot-wood", "sword-hot-fish", "sword-evolving", "sword-damaged")]
     static void Looks(Shoot shoot)
     {
         var smith = new Smith(shoot.Host);
         smith.EnterGame();
         var sword = smith.TakeToAnvil();
         shoot.Snap("sword-hot");
+        foreach (var (id, name) in new[] { (102, "sword-hot-wood"), (203, "sword-hot-fish") })
+        {
+            smith.SetLook(sword, SwordLibrary.Everything.Find(id)!);
+            shoot.Host.RunFor(1);
+            shoot.Snap(name);
+        }
+        smith.SetLook(sword, SwordLibrary.Everything.Find(1)!);
         sword.strikes = 3;
         smith.SetGrade(sword, 4);
         shoot.Host.RunFor(2);

@@ -83,6 +83,14 @@ public sealed class Smith(HeadlessHost host)
         AwaitIdle();
     }
 
+    /// <summary>Has the chute hand out more blanks.</summary>
+    public void Issue(int count)
+    {
+        Room.ordersLeft = count;
+        Room.Run(Room.IssueSwords(lockInput: true, initialDelay: 0));
+        AwaitIdle();
+    }
+
     /// <summary>Picks up a loose sword: the given one, or any.</summary>
     public VelkSword Take(VelkSword? sword = null)
     {

@@ -22,15 +22,15 @@ static partial class FunerarySwords
         new(3003, 6, Headstone, "이름만 비워 둔 묘비"),
         new(3004, 8, Knell, "당신을 위해 울리는 종"),
         new(3005, 10, Coffin, "아직 덜 죽은 자의 관"),
-        new(3006, 12, Scythe, "사신이 두고 간 낫"),
-        new(3007, 14, Angel, "통곡하는 천사상"),
-        new(3008, 16, Organ, "진혼곡 전용 오르간"),
-        new(3009, 18, FamilyPlot, "손잡이 달린 가족 묘지"),
-        new(3010, 20, Hearse, "대성당 영구차 · 저승 직행"),
+        new(3006, 12, SwordModel.Scaled(Scythe, 0.9f), "사신이 두고 간 낫"),
+        new(3007, 14, SwordModel.Scaled(Angel, 0.88f), "통곡하는 천사상"),
+        new(3008, 16, SwordModel.Scaled(Organ, 0.83f), "진혼곡 전용 오르간"),
+        new(3009, 18, SwordModel.Scaled(FamilyPlot, 0.81f), "손잡이 달린 가족 묘지"),
+        new(3010, 20, SwordModel.Scaled(Hearse, 0.77f), "대성당 영구차 · 저승 직행"),
     ]);
 
-    static Material Pewter => field ??= SwordMetals.Make("Pewter", 0x8C8C9E, 0.6f);
-    static Material Gilt => field ??= SwordMetals.Make("Old gold", 0xD8AC58, 0.72f);
+    static Material Pewter => field ??= SwordMetals.Make("Pewter", 0x70708A, 0.6f);
+    static Material Gilt => field ??= SwordMetals.Make("Old gold", 0xA88440, 0.72f);
     static Material Granite => Palette.Stone.Colored(Color.Hex(0x8C8E9C));
     static Material Marble => Palette.Matte.Colored(Color.Hex(0xBCBCC8));
     static Material Lit => field ??= GraveLight(waver: 0);
@@ -47,10 +47,11 @@ static partial class FunerarySwords
         return material;
     }
 
-    /// <summary>Ties on the black ribbon and rigs the sword with its loop. Call it when the parts are made.</summary>
+    /// <summary>Ties on the mourning ribbon and rigs the sword with its loop. Call it when the parts are made.</summary>
     static void LayOut(SwordModel sword, params ClipTrack[] tracks)
     {
-        var tail = Shape.Extrude([(-0.012f, 0), (0.012f, 0), (0.035f, -0.26f), (0, -0.22f), (-0.035f, -0.26f)], 0.008f, 0);
+        var tail = Shape.Extrude([(-0.012f, 0), (0.012f, 0), (0.035f, -0.26f), (0, -0.22f), (-0.035f, -0.26f)],
+            0.008f, 0);
         var loop = Shape.Extrude([(0, 0), (0.11f, -0.035f), (0.1f, 0.055f)], 0.03f);
         var bow = tail.Fan(2, 50) + loop.MirrorX() + Shape.Sphere(0.024f, 6);
         var ribbon = sword.Effect("Ribbon", bow.Tint(Mourning), new(0, 0.22f, -0.05f));
@@ -60,7 +61,7 @@ static partial class FunerarySwords
     }
 
     static void Haunt(SwordModel sword, Vector3 at) =>
-        sword.Effects.Child("Grave light", at).Add(new Light { Color = Wisp, Intensity = 0.5f, Range = 1.3f });
+        sword.Effects.Child("Grave light", at).Add(new Light { Color = Wisp, Intensity = 0.12f, Range = 1.3f });
 
     static ClipTrack Track(Node part, Func<float, Nudge> at) => new($"{part.Parent!.Name}/{part.Name}", at);
 
@@ -91,8 +92,10 @@ static partial class FunerarySwords
     /// <summary>A skeleton's hand reaching up from its wrist.</summary>
     static Shape Hand(float size)
     {
-        var finger = Shape.Tube(Spline.Straight([(0, 0, 0), (0, 0.5f, 0), (0, 0.8f, -0.1f), (0, 1, -0.3f)]), [0.06f, 0.085f, 0.04f], 4);
-        return (finger.Fan(4, 54) + finger.Scale(0.7f).Turn(0, 0, 65) + Shape.Sphere(0.17f, 6)).Scale(size).Tint(Wax).In(Palette.Matte);
+        var finger = Shape.Tube(Spline.Straight([(0, 0, 0), (0, 0.5f, 0), (0, 0.8f, -0.1f), (0, 1, -0.3f)]),
+            [0.06f, 0.085f, 0.04f], 4);
+        return (finger.Fan(4, 54) + finger.Scale(0.7f).Turn(0, 0, 65) + Shape.Sphere(0.17f, 6)).Scale(size).Tint(Wax)
+            .In(Palette.Matte);
     }
 
     static Shape Flame(float height, Color color) =>
@@ -101,27 +104,34 @@ static partial class FunerarySwords
 
     static Shape Candle(float radius, float height, Color flame)
     {
-        var drips = Shape.Many(5, i => Shape.Rod(new(0.85f * radius, height, 0), new(radius, height * (0.8f - 0.17f * (i % 3)), 0),
+        var drips = Shape.Many(5, i =>
+            Shape.Rod(new(0.85f * radius, height, 0), new(radius, height * (0.8f - 0.17f * (i % 3)), 0),
             0.36f * radius, 0.2f * radius, 4).Turn(0, 75 * i, 0));
-        return (Shape.Cone(radius, height, 8, radius) + drips).Tint(Wax).In(Palette.Matte) + Flame(4 * radius, flame).Move(0, height, 0);
+        return (Shape.Cone(radius, height, 8, radius) + drips).Tint(Wax).In(Palette.Matte)
+            + Flame(4 * radius, flame).Move(0, height, 0);
     }
 
     /// <summary>A pointed arch standing on the origin.</summary>
     static Outline Lancet(float halfWidth, float height) => Outline.Of(
-        (halfWidth, 0), (halfWidth, height - 1.6f * halfWidth), (0.7f * halfWidth, height - 0.7f * halfWidth), (0, height)).Mirrored();
+        (halfWidth, 0), (halfWidth, height - 1.6f * halfWidth), (0.7f * halfWidth, height - 0.7f * halfWidth),
+            (0, height)).Mirrored();
 
     static Shape Window(float halfWidth, float height, float depth, Color color) =>
         Shape.Extrude(Lancet(halfWidth, height), depth, 0).Gradient(color, color.Shaded(0.6f)).In(Lit);
 
     static Shape Cross(float height) =>
-        Shape.Box(0.15f * height, height, 0.13f * height).Rest() + Shape.Box(0.6f * height, 0.15f * height, 0.12f * height).Move(0, 0.68f * height, 0);
+        Shape.Box(0.15f * height, height, 0.13f * height).Rest()
+            + Shape.Box(0.6f * height, 0.15f * height, 0.12f * height).Move(0, 0.68f * height, 0);
 
     static Shape Ghost(float size)
     {
-        var sheet = Shape.Lathe([(0, -0.3f), (0.5f, -0.6f), (0.4f, -0.1f), (0.38f, 0.25f), (0.24f, 0.5f), (0, 0.58f)], 10)
-            .Warp(p => p + new Vector3(0.5f * MathF.Min(p.Y, 0) * p.Y, p.Y < -0.5f ? 0.12f * MathF.Cos(5 * MathF.Atan2(p.X, p.Z)) : 0, 0))
+        var sheet = Shape.Lathe([(0, -0.3f), (0.5f, -0.6f), (0.4f, -0.1f), (0.38f, 0.25f), (0.24f, 0.5f), (0, 0.58f)],
+            10)
+            .Warp(p => p + new Vector3(0.5f * MathF.Min(p.Y, 0) * p.Y,
+                p.Y < -0.5f ? 0.12f * MathF.Cos(5 * MathF.Atan2(p.X, p.Z)) : 0, 0))
             + Shape.Cone(0.14f, 0.36f, 4).Turn(0, 0, -65).Move(0.3f, 0, 0).MirrorX();
-        var face = Shape.Sphere(0.085f, 5).Scale(1, 1.4f, 1).At((-0.14f, 0.24f, -0.31f), (0.14f, 0.24f, -0.31f), (0, 0, -0.35f)).MirrorZ();
+        var face = Shape.Sphere(0.085f, 5).Scale(1, 1.4f, 1)
+            .At((-0.14f, 0.24f, -0.31f), (0.14f, 0.24f, -0.31f), (0, 0, -0.35f)).MirrorZ();
         return (sheet.Gradient(Wisp.Shaded(0.4f), new(0.6f, 0.85f, 0.78f)) + face.Tint(Void)).Scale(size).In(Fire);
     }
 }

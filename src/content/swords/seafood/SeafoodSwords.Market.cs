@@ -18,18 +18,21 @@ static partial class SeafoodSwords
             .Move(dice.Range(-0.15f, 0.17f), dice.Range(0.55f, 0.72f), dice.Pick(-0.07f, 0.07f)));
         sword.Solid("Ice", (icicles + rime).Faceted().In(ice));
         sword.Solid("Hilt", Hilts.Grip(Palette.Rope, Bronze, 0.14f, 0.32f, 0.05f));
-        var label = Shape.Extrude([(0, 0), (0.05f, -0.05f), (0.05f, -0.2f), (-0.05f, -0.2f), (-0.05f, -0.05f)], 0.008f);
+        var label = Shape.Extrude([(0, 0), (0.05f, -0.05f), (0.05f, -0.2f), (-0.05f, -0.2f), (-0.05f, -0.05f)],
+            0.008f);
         var price = Engraving.Line([(-0.025f, -0.08f), (0.025f, -0.08f), (-0.01f, -0.17f)], 0.016f).OnFaces(0.008f);
         var tag = (label.Tint(Color.Hex(0xE8D060)) + price.Tint(Crab)).Move(0, -0.07f, 0)
             + Shape.Rod(default, new(0, -0.09f, 0), 0.005f, sides: 4).Tint(Ivory);
         var sea = Launch(sword, 0.05f, sword.Effect("Lot tag", tag.Turn(0, 0, -55).In(Shell), new(-0.05f, 0.3f, 0)));
-        sea.fragments = Flotsam(sword, Shape.Box(0.08f, 0.08f, 0.08f).Turn(30, 0, 30).In(ice), (-0.38f, 1.45f), (0.3f, 1.62f));
+        sea.fragments = Flotsam(sword, Shape.Box(0.08f, 0.08f, 0.08f).Turn(30, 0, 30).In(ice), (-0.38f, 1.45f),
+            (0.3f, 1.62f));
     }
 
     static void FishSkewer(SwordModel sword)
     {
         Skewer(sword, 1.75f);
-        (int Back, float Girth, float Length)[] haul = [(0x2A7078, 0.15f, 0.85f), (0xD84A50, 0.24f, 0.78f), (0xE0A828, 0.2f, 0.58f)];
+        (int Back, float Girth, float Length)[] haul = [(0x2A7078, 0.15f, 0.85f), (0xD84A50, 0.24f, 0.78f),
+            (0xE0A828, 0.2f, 0.58f)];
         var fishes = Shape.Many(3, i =>
             (Fish(haul[i].Girth, Color.Hex(haul[i].Back), Color.Hex(0xD8DCD8))
                 + Eye(0.055f).Move(-0.02f, 0.86f, -0.32f * haul[i].Girth).MirrorZ())
@@ -45,7 +48,8 @@ static partial class SeafoodSwords
         var burnt = Color.Hex(0x2A160C);
         var cross = Engraving.Line([(-0.025f, -0.025f), (0.025f, 0.025f)], 0.014f).RingZ(4).Turn(14, 0, 0);
         var stripes = Shape.Many(4, i => Shape.Tube(
-            Outline.Arc(0.135f + 0.024f * MathF.Min(i, 2), 205, 335, 6).Scale(1, 0.56f).AtY(0.4f + 0.085f * i), 0.011f, 4)
+            Outline.Arc(0.135f + 0.024f * MathF.Min(i, 2), 205, 335, 6).Scale(1, 0.56f).AtY(0.4f + 0.085f * i),
+                0.011f, 4)
             .Warp(p => p + Vector3.UnitY * 0.3f * p.X));
         var marks = (stripes + cross.Move(0, 0.86f, -0.078f)).MirrorZ().Tint(burnt).In(Shell);
         var fish = (Fish(0.18f, Color.Hex(0x70340E), Color.Hex(0xF0B050)) + marks).Scale(1.3f)
@@ -54,13 +58,15 @@ static partial class SeafoodSwords
         var leek = Shape.Cylinder(0.05f, 0.34f, 8).Sliced(4).Gradient(Ivory, Color.Hex(0x4A9030)).Turn(0, 0, 80);
         var lemon = Shape.Cylinder(0.16f, 0.035f, 14).Turn(90, 0, 0).Tint(Color.Hex(0xE8B810))
             + Shape.Cylinder(0.142f, 0.04f, 14).Turn(90, 0, 0).Tint(Color.Hex(0xF0E8C0))
-            + Shape.Extrude([(0, 0.015f), (0.042f, 0.12f), (-0.042f, 0.12f)], 0.05f).RingZ(8).Tint(Color.Hex(0xF0D030));
+            + Shape.Extrude([(0, 0.015f), (0.042f, 0.12f), (-0.042f, 0.12f)], 0.05f).RingZ(8)
+                .Tint(Color.Hex(0xF0D030));
         sword.Solid("Garnish", (leek.Move(0, 1.86f, 0) + lemon.Move(0.27f, 0.72f, 0)).In(Skin));
         var grill = Shape.Torus(0.22f, 0.014f, 14, 4) + Shape.Many(5, i =>
             Shape.Box(0.012f, 0.012f, 0.44f - 0.035f * (i - 2) * (i - 2), 0).Move(0.07f * (i - 2), 0, 0));
         var bowl = Shape.Lathe([(0.04f, -0.14f), (0.16f, -0.1f), (0.21f, -0.02f), (0.15f, -0.07f), (0, -0.08f)]);
         var coals = Shape.Blob(0.05f, 2, sides: 5).Move(0.11f, -0.025f, 0).RingY(7).Tint(new(1, 0.33f, 0.06f));
-        sword.Solid("Brazier", ((grill + bowl).In(Palette.BlackIron) + coals.In(Lure)).Scale(1, 1, 0.6f).Move(0, 0.4f, 0));
+        sword.Solid("Brazier", ((grill + bowl).In(Palette.BlackIron) + coals.In(Lure)).Scale(1, 1, 0.6f)
+            .Move(0, 0.4f, 0));
         var sea = Launch(sword, 0.07f);
         sea.rig!.ambient = sword.Motes(new Color(1, 0.5f, 0.15f), 9);
     }
@@ -82,8 +88,10 @@ static partial class SeafoodSwords
             .ScatterOn(ball, 80, 1, where: p => p.Z is > -0.29f and < 0.26f);
         var body = ball.Paint(p => Color.Lerp(Color.Hex(0xE8DCC0), Color.Hex(0xC8922C), 0.7f + 5 * p.Y))
             .Paint(p => p.Y > 0.1f && Lumps.At(p, 0.07f, 0) > 0.15f ? Color.Hex(0x806048) : Color.White);
-        var brow = Shape.Rod(new(0.07f, 0.19f, -0.37f), new(0.3f, 0.28f, -0.25f), 0.03f, 0.018f, 6).Tint(Color.Hex(0x603818));
-        var lips = Shape.Torus(0.06f, 0.034f, 10).Tint(Color.Hex(0xE07868)) + Shape.Cylinder(0.05f, 0.02f, 8).Tint(Ink);
+        var brow = Shape.Rod(new(0.07f, 0.19f, -0.37f), new(0.3f, 0.28f, -0.25f), 0.03f, 0.018f, 6)
+            .Tint(Color.Hex(0x603818));
+        var lips = Shape.Torus(0.06f, 0.034f, 10).Tint(Color.Hex(0xE07868))
+            + Shape.Cylinder(0.05f, 0.02f, 8).Tint(Ink);
         var face = (Eye(0.115f).Turn(12, -24, 0).Move(0.19f, 0.11f, -0.32f) + brow).MirrorX()
             + lips.Turn(80, 0, 0).Move(0, -0.1f, -0.39f);
         sword.Solid("Pufferfish", (body + face).In(Skin) + spines.In(Shell), centre);

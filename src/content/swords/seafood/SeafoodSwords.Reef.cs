@@ -15,9 +15,11 @@ static partial class SeafoodSwords
         var violet = Coral(0.3f, 0.048f, 3, new Dice(9)).Turn(0, 0, 42).Move(-0.2f, 0.72f, 0)
             + Coral(0.2f, 0.034f, 2, new Dice(5)).Turn(0, 0, -42).Move(0.09f, 1.8f, 0);
         sword.Solid("Coral", (coral.Tint(Color.Hex(0xF8605A)) + violet.Tint(Color.Hex(0xC868D0))).In(Shell));
-        var column = Shape.Lathe([(0.055f, 0), (0.036f, 0.04f), (0.032f, 0.24f), (0.055f, 0.28f)], 8).Move(0.25f, 0.38f, 0);
+        var column = Shape.Lathe([(0.055f, 0), (0.036f, 0.04f), (0.032f, 0.24f), (0.055f, 0.28f)], 8)
+            .Move(0.25f, 0.38f, 0);
         var altar = Shape.Box(0.5f, 0.06f, 0.2f).Move(0, 0.29f, 0) + Shape.Box(0.66f, 0.06f, 0.26f).Move(0, 0.35f, 0)
-            + column.MirrorX() + Shape.Extrude([(-0.37f, 0.66f), (0.37f, 0.66f), (0.37f, 0.71f), (0, 0.85f), (-0.37f, 0.71f)], 0.2f);
+            + column.MirrorX() + Shape.Extrude(
+                [(-0.37f, 0.66f), (0.37f, 0.66f), (0.37f, 0.71f), (0, 0.85f), (-0.37f, 0.71f)], 0.2f);
         var clam = Fin(0.27f, 110, 7).Move(0, 0.38f, 0).Gradient(Color.Hex(0x905070), Color.Hex(0xF0B8B0));
         var pearl = Shape.Sphere(0.07f).Move(0, 0.47f, -0.05f).MirrorZ().Tint(new(0.75f, 0.85f, 0.9f));
         sword.Solid("Altar", (altar.Tint(Color.Hex(0x88B0A8)).Occluded() + clam).In(Shell) + pearl.In(Lure)
@@ -27,7 +29,8 @@ static partial class SeafoodSwords
             .Paint(p => MathF.Sin(75 * p.Y) > 0.4f ? Color.White : Color.Hex(0xFF7818))
             + Fin(0.08f, 70, 2).Turn(0, 0, 180).Move(0, -0.06f, 0).Tint(Color.Hex(0xFF7818));
         var sea = Launch(sword, 0.22f);
-        sea.fragments = Flotsam(sword, clownfish.Turn(0, 0, 90).In(Skin), (0.5f, 1.7f), (-0.42f, 2.25f), (-0.55f, 1.55f));
+        sea.fragments = Flotsam(sword, clownfish.Turn(0, 0, 90).In(Skin), (0.5f, 1.7f), (-0.42f, 2.25f),
+            (-0.55f, 1.55f));
         sea.currents = sword.Lines(1, Color.White, CurrentPoints);
     }
 
@@ -41,20 +44,24 @@ static partial class SeafoodSwords
 
     static void WhaleJaw(SwordModel sword)
     {
-        var jaw = Spline.Through([(0, 0.45f, 0), (-0.06f, 1, 0), (-0.16f, 1.7f, 0), (-0.08f, 2.3f, 0), (0.24f, 2.75f, 0)]);
+        var jaw = Spline.Through(
+            [(0, 0.45f, 0), (-0.06f, 1, 0), (-0.16f, 1.7f, 0), (-0.08f, 2.3f, 0), (0.24f, 2.75f, 0)]);
         var bone = Shape.Tube(jaw, [0.17f, 0.15f, 0.13f, 0.1f, 0.02f], 10).Scale(1, 1, 0.62f)
             .Tint(Ivory).Mottle(Color.Hex(0xB8A080), 0.25f);
         var tooth = Shape.Cone(0.058f, 0.3f, 6).Sliced(3).Bend(35).Gradient(Color.Hex(0xA08050), Color.White)
             .Move(0, 0.07f, 0).Turn(0, 0, -75);
-        var keel = Shape.Sweep(jaw[2..], [(0, -0.04f), (0, 0.04f), (-0.28f, 0)], t => 0.2f + 0.8f * Ease.Arc(0.12f + 0.88f * t));
+        var keel = Shape.Sweep(jaw[2..], [(0, -0.04f), (0, 0.04f), (-0.28f, 0)], t => 0.2f
+            + 0.8f * Ease.Arc(0.12f + 0.88f * t));
         sword.Solid("Jaw", (bone + tooth.Along(jaw[4..^1], 9, t => 1.1f - 0.5f * t)).In(Shell) + keel.In(SeaSteel)
             + Barnacle(0.04f).ScatterOn(bone, 26, 3, 0.4f, p => p.Y is > 1.25f and < 1.7f or < 0.8f));
         var harpoon = Shape.Rod(new(0, -0.55f, 0), new(0, 0.45f, 0), 0.018f).In(Palette.DarkOak)
             + Shape.Sharpened([(0, 0.45f), (0.08f, 0.38f), (0, 0.62f), (-0.08f, 0.38f)], 0.03f, 0.03f).In(Bronze);
         var line = Shape.Tube(Spline.Hanging(new(-0.62f, 2.18f, 0), new(-0.2f, 1.1f, -0.08f), 0.3f), 0.012f, 4);
         sword.Solid("Harpoon", harpoon.Turn(0, 0, -112).Move(-0.12f, 1.98f, -0.05f) + line.In(Palette.Rope));
-        var fluke = Outline.Smooth([(0, 0.24f), (0.12f, 0.27f), (0.38f, 0.36f), (0.54f, 0.62f), (0.54f, 0.62f), (0.3f, 0.54f), (0, 0.56f)], 3);
-        sword.Solid("Flukes", Shape.Pillow(fluke, 0.26f).MirrorX().Gradient(Color.Hex(0x1C3458), Color.Hex(0x5888B0)).In(Skin));
+        var fluke = Outline.Smooth([(0, 0.24f), (0.12f, 0.27f), (0.38f, 0.36f), (0.54f, 0.62f), (0.54f, 0.62f),
+            (0.3f, 0.54f), (0, 0.56f)], 3);
+        sword.Solid("Flukes", Shape.Pillow(fluke, 0.26f).MirrorX().Gradient(Color.Hex(0x1C3458), Color.Hex(0x5888B0))
+            .In(Skin));
         var anchor = Shape.Tube(Outline.Arc(0.14f, 195, 345).Move(0, -0.24f).AtZ(), [0.008f, 0.03f, 0.03f, 0.008f], 5)
             + Shape.Rod(new(0, -0.38f, 0), new(0, -0.2f, 0), 0.022f);
         sword.Solid("Hilt", RopeGrip(-0.22f, 0.046f) + anchor.In(Bronze));

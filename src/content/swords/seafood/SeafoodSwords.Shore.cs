@@ -25,7 +25,8 @@ static partial class SeafoodSwords
 
     static void Cuttlebone(SwordModel sword)
     {
-        var outline = Outline.Curve([(0, 0.34f), (0.11f, 0.55f), (0.14f, 0.95f), (0.08f, 1.25f), (0, 1.4f)]).Mirrored();
+        var outline = Outline.Curve([(0, 0.34f), (0.11f, 0.55f), (0.14f, 0.95f), (0.08f, 1.25f), (0, 1.4f)])
+            .Mirrored();
         var growthLines = Shape.Many(8, i => Shape.Tube(
             Outline.Arc(0.085f, 20, 160, 5).Move(0, 0.55f + 0.075f * i).AtZ(-0.026f), 0.008f, 4));
         var bone = Shape.Pillow(outline, 0.07f).Tint(Ivory) + growthLines.MirrorZ().Tint(Color.Hex(0xA89470));
@@ -34,7 +35,8 @@ static partial class SeafoodSwords
         var fins = Shape.Sharpened([(0, 1.2f), (0.23f, 1.24f), (0, 1.52f), (-0.23f, 1.24f)], 0.035f, 0.08f);
         sword.Solid("Fins", fins.Tint(pink).In(Skin));
         var arm = Shape.Tube(
-            Spline.Through([(0.03f, 0.34f, 0), (0.11f, 0.25f, 0), (0.2f, 0.27f, 0), (0.2f, 0.35f, 0), (0.15f, 0.34f, 0)], 3),
+            Spline.Through([(0.03f, 0.34f, 0), (0.11f, 0.25f, 0), (0.2f, 0.27f, 0), (0.2f, 0.35f, 0),
+                (0.15f, 0.34f, 0)], 3),
             [0.03f, 0.018f, 0.005f], 5);
         var head = Shape.Sphere(0.088f).Scale(1, 1, 0.75f).Move(0, 0.39f, 0) + arm.MirrorX()
             + arm.Scale(0.55f, 1, 1).Move(0, -0.04f, 0).Turn(0, 45, 0).RingY(4);
@@ -46,20 +48,24 @@ static partial class SeafoodSwords
 
     static void CrabSaw(SwordModel sword)
     {
-        Outline plate = [(-0.09f, 0), (0.08f, 0), (0.23f, 0.12f), (0.11f, 0.12f), (0.2f, 0.23f), (0.08f, 0.25f), (-0.11f, 0.25f)];
+        Outline plate = [(-0.09f, 0), (0.08f, 0), (0.23f, 0.12f), (0.11f, 0.12f), (0.2f, 0.23f), (0.08f, 0.25f),
+            (-0.11f, 0.25f)];
         var segment = Shape.Sharpened(plate, 0.085f, 0.05f).Paint(p => Color.Lerp(Crab, Ivory, 9 * (p.X - 0.11f)))
             + Hilts.Rivets(0.085f, 0.016f, (-0.03f, 0.09f), (0.02f, 0.17f)).Tint(Ivory);
         var plates = Shape.Many(4, i => segment.Scale(1 - 0.04f * i).Move(0, 0.42f + 0.21f * i, 0));
         var spine = Shape.Blade([(0.3f, 0.05f), (1.2f, 0.06f), (1.34f, 0)], 0.05f).Move(-0.1f, 0, 0);
         sword.Solid("Saw", plates.In(Shell) + spine.In(SeaSteel));
-        var finger = Shape.Tube(Spline.Through([(0, 0, 0), (0.07f, 0.15f, 0), (-0.03f, 0.36f, 0)]), [0.07f, 0.06f, 0.004f])
+        var finger = Shape.Tube(Spline.Through([(0, 0, 0), (0.07f, 0.15f, 0), (-0.03f, 0.36f, 0)]),
+            [0.07f, 0.06f, 0.004f])
             + Shape.Cone(0.018f, 0.05f, 4).Turn(0, 0, 90).At((0.02f, 0.14f, 0), (0.015f, 0.21f, 0));
         finger = finger.Scale(1, 1, 0.7f).Paint(p => Color.Lerp(Crab, Ink, 7 * (p.Y - 0.22f))).In(Shell);
         var palm = Shape.Sphere(0.13f).Scale(1, 1, 0.55f).Move(0, 1.3f, 0).Tint(Crab).In(Shell);
         sword.Solid("Claw", palm + finger.Scale(-1.1f, 1.1f, 1).Move(-0.07f, 1.33f, 0));
         var pincer = sword.Solid("Pincer", finger.Turn(0, 0, -22), new(0.08f, 1.34f, 0));
-        var leg = Shape.Tube(Spline.Straight([(0.1f, 0, 0), (0.23f, 0.04f, 0), (0.32f, -0.05f, 0)]), [0.022f, 0.02f, 0.003f], 5);
-        var crab = Shape.Sphere(0.16f).Scale(1, 0.62f, 0.48f) + Shape.Many(3, i => leg.Turn(0, 0, 14 - 24 * i)).MirrorX();
+        var leg = Shape.Tube(Spline.Straight([(0.1f, 0, 0), (0.23f, 0.04f, 0), (0.32f, -0.05f, 0)]),
+            [0.022f, 0.02f, 0.003f], 5);
+        var crab = Shape.Sphere(0.16f).Scale(1, 0.62f, 0.48f)
+            + Shape.Many(3, i => leg.Turn(0, 0, 14 - 24 * i)).MirrorX();
         var face = Eye(0.03f).Move(0.045f, 0.04f, -0.066f).MirrorX().MirrorZ();
         sword.Solid("Crab", (crab.Tint(Crab).In(Shell) + face).Move(0, 0.35f, 0));
         sword.Solid("Hilt", RopeGrip() + Starfish(0.09f).Move(0, -0.21f, 0));

@@ -3,7 +3,7 @@ using Quenmar.Game.SwordLook;
 
 namespace Quenmar.Content.Swords;
 
-/// <summary>The catch of the day, from the tide line down to the abyss: rope grips, kelp tassels, all of it wet.</summary>
+/// <summary>The catch of the day, from the tide line to the abyss: rope grips and kelp, all of it wet.</summary>
 static partial class SeafoodSwords
 {
     const int CurrentPoints = 32;

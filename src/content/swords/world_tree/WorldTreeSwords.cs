@@ -22,11 +22,11 @@ static partial class WorldTreeSwords
         new(103, 6, Ivy, "덩굴에 먹힌 검"),
         new(104, 8, Cherry, "제철 맞은 벚꽃검"),
         new(105, 10, Tenanted, "세입자 있는 통나무"),
-        new(106, 12, Bonsai, "삼백 년 묵은 분재"),
-        new(107, 14, Elder, "자다 깬 숲의 어르신"),
-        new(108, 16, Woodland, "벌목 금지 구역"),
-        new(109, 18, Seasons, "사계절을 한꺼번에"),
-        new(110, 20, WorldTree, "세계수 (세계 포함)"),
+        new(106, 12, SwordModel.Scaled(Bonsai, 0.94f), "삼백 년 묵은 분재"),
+        new(107, 14, SwordModel.Scaled(Elder, 0.9f), "자다 깬 숲의 어르신"),
+        new(108, 16, SwordModel.Scaled(Woodland, 0.84f), "벌목 금지 구역"),
+        new(109, 18, SwordModel.Scaled(Seasons, 0.83f), "사계절을 한꺼번에"),
+        new(110, 20, SwordModel.Scaled(WorldTree, 0.76f), "세계수 (세계 포함)"),
     ]);
 
     static Material Bark => field ??= Living(Palette.Make("Living bark", 0x86623F, Finish.Bark, 0.15f));
@@ -54,7 +54,8 @@ static partial class WorldTreeSwords
         rig.pollen = sword.Motes(Color.Lerp(leaves, Amber, 0.6f), 2 + sword.Grade / 2f);
         rig.lifeStreams = sword.Lines(streams, Sap);
         var burst = rig.leafBurst = sword.Burst(leaves, 8 + sword.Grade, 0.075f);
-        (burst.Material, burst.StartColor, burst.OtherStartColor) = (FallingLeaf, leaves, Color.Lerp(leaves, Amber, 0.5f));
+        (burst.Material, burst.StartColor, burst.OtherStartColor) = (FallingLeaf, leaves,
+            Color.Lerp(leaves, Amber, 0.5f));
         (burst.Lifetime, burst.Spin, burst.Gravity) = ((0.9f, 1.6f), (-240, 240), 0.08f);
         burst.ColorOverLife = ColorRamp.Fade((0, 1), (0.7f, 1), (1, 0));
         return rig;
@@ -71,7 +72,8 @@ static partial class WorldTreeSwords
 
     static Shape AcornHilt(float bottom = -0.14f, float radius = 0.038f, float top = 0.26f)
     {
-        var acorn = Shape.Lathe([(0, -3.6f), (0.5f, -3.2f), (1.25f, -2.3f), (1.3f, -1.2f)], 8).Tint(Color.Hex(0xC08030)).In(Painted)
+        var acorn = Shape.Lathe([(0, -3.6f), (0.5f, -3.2f), (1.25f, -2.3f), (1.3f, -1.2f)], 8)
+            .Tint(Color.Hex(0xC08030)).In(Painted)
             + Shape.Lathe([(1.5f, -1.5f), (1.5f, -0.8f), (0.8f, -0.2f)], 8).In(Palette.Bronze);
         return Hilts.Grip(Palette.Leather.Colored(Color.Hex(0x48602C)), Palette.Bronze, bottom, top, radius)
             + acorn.Scale(radius).Move(0, bottom, 0);
@@ -91,12 +93,13 @@ static partial class WorldTreeSwords
     static Shape Crown(float radius, Color color, int seed, int leaves = 36)
     {
         var mass = Shape.Blob(radius, seed, 0.3f, 8).Scale(1, 0.72f, 0.8f);
-        var leaf = Shape.Sheet(1, 1, (u, v) => new Vector3(0.32f * (u - v), 0.5f * (u + v), u == v ? 0 : -0.1f)).TwoSided();
+        var leaf = Shape.Sheet(1, 1, (u, v) => new Vector3(0.32f * (u - v), 0.5f * (u + v), u == v ? 0 : -0.1f))
+            .TwoSided();
         var shingles = Shape.Scatter(leaves, seed, dice =>
         {
             var outward = dice.Direction();
-            return leaf.Scale(0.62f * radius).Turn(0, dice.Spread(40), 0).Aim(outward with { Z = 0.35f * outward.Z })
-                .Move(outward * new Vector3(0.74f, 0.52f, 0.8f) * radius).Vary(dice, 0.12f).Shade(1.15f);
+            return leaf.Scale(0.62f * radius).Turn(0, dice.Spread(40), 0).Aim(outward with { Z = 0.5f * outward.Z })
+                .Move(outward * new Vector3(0.78f, 0.56f, 0.92f) * radius).Vary(dice, 0.12f).Shade(1.15f);
         });
         return (mass.Shade(0.8f) + shingles).Gradient(color.Shaded(0.55f), color.Shaded(1.2f)).In(Foliage);
     }
@@ -106,20 +109,26 @@ static partial class WorldTreeSwords
         (Shape.Sheet(15, 1, (u, v) =>
         {
             var (sin, cos) = MathF.SinCos(-2 * MathF.PI * u);
-            return new Vector3(cos, sin, -0.35f) * radius * (0.05f + v * (0.5f + 0.5f * MathF.Abs(MathF.Sin(5 * MathF.PI * u))));
-        }).TwoSided().Paint(p => Color.Lerp(color.Shaded(0.8f), Color.Lerp(color, Color.White, 0.5f), p.Length() / radius))
-            + Shape.Cone(0.22f * radius, 0.3f * radius, 4).Turn(-90, 0, 0).Move(0, 0, -0.1f * radius).Tint(Amber)).In(Foliage);
+            return new Vector3(cos, sin, -0.35f) * radius * (0.05f
+                + v * (0.5f + 0.5f * MathF.Abs(MathF.Sin(5 * MathF.PI * u))));
+        }).TwoSided().Paint(p =>
+            Color.Lerp(color.Shaded(0.8f), Color.Lerp(color, Color.White, 0.5f), p.Length() / radius))
+            + Shape.Cone(0.22f * radius, 0.3f * radius, 4).Turn(-90, 0, 0).Move(0, 0, -0.1f * radius).Tint(Amber))
+                .In(Foliage);
 
     static Shape Toadstool(float size)
     {
         var cap = Shape.Dome(0.55f, 8).Scale(1, 0.75f, 1);
         var spots = Shape.Cone(0.1f, 0.04f, 4).ScatterOn(cap, 8, where: p => p.Y > 0.1f);
-        return ((cap.Tint(Color.Hex(0xD83820)) + spots).Move(0, 0.6f, 0) + Shape.Cone(0.2f, 0.65f, 6, 0.14f).Tint(Cream))
+        return ((cap.Tint(Color.Hex(0xD83820)) + spots).Move(0, 0.6f, 0)
+            + Shape.Cone(0.2f, 0.65f, 6, 0.14f).Tint(Cream))
             .Scale(size).In(Painted);
     }
 
     /// <summary>Roots that spread down and out from the origin.</summary>
     static Shape Roots(int count, float reach, float radius) => Shape.Many(count, i =>
-        Bough(radius, 0.004f, (0, 0.25f * reach, 0), (0.4f * reach, 0, 0), (0.75f * reach, -0.1f * reach, 0.1f * reach),
-            (reach * (1 - 0.2f * (i % 2)), -reach * (0.4f + 0.15f * (i % 3)), 0)).Turn(0, 360f * i / count, 0)).Scale(1, 1, 0.5f);
+        Bough(radius, 0.004f, (0, 0.25f * reach, 0), (0.4f * reach, 0, 0),
+            (0.75f * reach, -0.1f * reach, 0.1f * reach),
+            (reach * (1 - 0.2f * (i % 2)), -reach * (0.4f + 0.15f * (i % 3)), 0)).Turn(0, 360f * i / count, 0))
+                .Scale(1, 1, 0.5f);
 }

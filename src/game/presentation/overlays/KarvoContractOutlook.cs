@@ -9,6 +9,9 @@ namespace Quenmar.Game.Presentation;
 public sealed class KarvoContractOutlook : Component
 {
     const float Width = 700;
+    const float Top = 45;
+    const float Height = 100;
+    const float Gap = 10;
     const double LetterDiscount = 0.9;
 
     public VelkKarvoRoom room = null!;
@@ -17,8 +20,14 @@ public sealed class KarvoContractOutlook : Component
     string dayLine = "";
     string outlookLine = "";
 
+    /// <summary>The screen height from which the panel leaves room for other things; 0 while it is hidden.</summary>
+    public float Bottom => Wanted ? (Top + Height + Gap) * Scale : 0;
+
+    static float Scale => Ui.FitScale(1920, 1080);
+
     bool Wanted =>
-        room is { StartScreenActive: false, TutorialActive: false, busy: false, issuingSwords: false, runComplete: false }
+        room is { StartScreenActive: false, TutorialActive: false, runComplete: false }
+        && room is { busy: false, issuingSwords: false }
         && !KarvoLanguageMenu.IsOpen
         && room.target?.kind is VelkKarvoInteractable.Kind.Window or VelkKarvoInteractable.Kind.Bell;
 
@@ -39,9 +48,8 @@ public sealed class KarvoContractOutlook : Component
         bool hasNextDay = run.endless || run.round < run.ContractDeadline;
         Word(run, hasNextDay);
 
-        float scale = Ui.FitScale(1920, 1080);
-        using var _ = Ui.Scaled(scale, (Display.Width - Width * scale) / 2);
-        Ui.Fill(new Rect(0, 45, Width, 100), new Color(0.045f, 0.032f, 0.018f, 0.95f));
+        using var _ = Ui.Scaled(Scale, (Display.Width - Width * Scale) / 2);
+        Ui.Fill(new Rect(0, Top, Width, Height), new Color(0.045f, 0.032f, 0.018f, 0.95f));
         var style = UiStyle.Label with { Font = room.interfaceFont, Size = 25, Align = Align.MiddleCenter };
         Ui.Label(new Rect(12, 52, 676, 38), dayLine, style, new Color(0.91f, 0.84f, 0.66f));
         var fitted = (style with { Size = 28 }).FittedToWidth(outlookLine, 668, leastSize: 17);
