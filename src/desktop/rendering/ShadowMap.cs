@@ -15,6 +15,7 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
     const float OriginStep = 1f / 64;
 
     const int MostFramesLate = 8;
+    const int FiddlyTrianglesPerMetre = 500;
 
     readonly RenderTarget settled = new(gpu, TargetKind.Shadow);
     readonly RenderTarget shown = new(gpu, TargetKind.Shadow);
@@ -34,11 +35,12 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
     public bool IsOverdue => Clock.Frame - updatedFrame > MostFramesLate;
 
     /// <summary>Draws the faces that have changed, and gives how many triangles that took.</summary>
-    public int Update(in DrawLight light, ReadOnlySpan<DrawItem> items)
+    /// <param name="coarse">Leaves out small, finely made things that move.</param>
+    public int Update(in DrawLight light, ReadOnlySpan<DrawItem> items, bool coarse)
     {
         updatedFrame = Clock.Frame;
         Aim(light.Caster!);
-        GatherCasters(light, items);
+        GatherCasters(light, items, coarse);
 
         // Each step is done for all faces before the next, since a copy waits for all drawing on either sheet.
         int triangles = 0;
@@ -88,12 +90,15 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
         }
     }
 
-    void GatherCasters(in DrawLight light, ReadOnlySpan<DrawItem> items)
+    static bool IsFiddly(in DrawItem item) =>
+        !item.IsSettled && item.Triangles > FiddlyTrianglesPerMetre * item.Bounds.Size.Length();
+
+    void GatherCasters(in DrawLight light, ReadOnlySpan<DrawItem> items, bool coarse)
     {
         inReach.Clear();
         for (int i = 0; i < items.Length; i++)
         {
-            if (items[i].CastsShadows && light.Reach(items[i].Bounds) > 0)
+            if (items[i].CastsShadows && !(coarse && IsFiddly(items[i])) && light.Reach(items[i].Bounds) > 0)
                 inReach.Add(i);
         }
         foreach (Face face in faces)

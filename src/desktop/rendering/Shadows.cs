@@ -59,11 +59,11 @@ sealed class Shadows : IDisposable
             ShadowMap map = maps[light.Caster];
             if (!rationed || map.IsOverdue)
             {
-                map.Update(light, list.Items);
+                map.Update(light, list.Items, coarse: rationed);
             }
             else if (triangles < TurmoilTriangles)
             {
-                triangles += map.Update(light, list.Items);
+                triangles += map.Update(light, list.Items, coarse: rationed);
                 nextLight = index + 1;
             }
         }
