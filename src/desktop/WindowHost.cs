@@ -38,8 +38,11 @@ sealed class WindowHost(GlWindow window)
             last += elapsed;
             if (App.IsPaused)
                 continue;
-            GameLoop.Frame(elapsed);
-            rehearsal.SubmitNext();
+            if (App.IsFocused || App.RunsInBackground)
+            {
+                GameLoop.Frame(elapsed);
+                rehearsal.SubmitNext();
+            }
             drawList.Build();
             renderer.Render(drawList, Display.Width, Display.Height);
             Present();
