@@ -107,7 +107,7 @@ public sealed partial class VelkKarvoAudio : Component
     void PrepareFire()
     {
         // The name puts this voice under the furnace's own volume setting.
-        var source = furnace.Child("Furnace ambience volume");
+        var source = furnace.Child(KarvoAudioGain.FurnaceNodeName);
         ambience = Voices.Placed(source, fireplaceVolume, spatialBlend: 0.65f, near: 1.8f, far: 10);
         ambience.Rolloff = Rolloff.Custom;
         ambience.RolloffCurve = FireRolloff;
