@@ -34,6 +34,10 @@ public static class SwordLibrary
         ],
     };
 
+    /// <summary>Lowest grade first, the order in which a run needs them.</summary>
+    internal static IEnumerable<string> ModelPaths =>
+        Everything.entries.OrderBy(entry => entry.grade).Select(entry => entry.path);
+
     public static string ModelPath(int id) => $"Karvo/Swords/{id}";
 
     internal static void Register()
@@ -65,7 +69,7 @@ public static class SwordLibrary
 
     static OnDemand<Node?> Special(int firstId) => new(SwordAppearance.SpecialModels, index => Model(firstId + index));
 
-    /// <summary>A list whose elements are made when read, so that no model is built before a sword needs it.</summary>
+    /// <summary>A list whose elements are made when read, so that loading the set waits for no model.</summary>
     sealed class OnDemand<T>(int count, Func<int, T> element) : IReadOnlyList<T>
     {
         public int Count => count;

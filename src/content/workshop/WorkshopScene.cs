@@ -16,7 +16,7 @@ public static class WorkshopScene
     public static Node Build()
     {
         Sounds.SoundLibrary.Prepare();
-        Resources.Prepare([CreatureLibrary.GhostModel, Swords.SwordLibrary.ModelPath(1), DragonAssets.Tail]);
+        Resources.Prepare([CreatureLibrary.GhostModel, DragonAssets.Tail, .. Swords.SwordLibrary.ModelPaths]);
         var smithy = Smithy.Build();
         var room = smithy.Root.Add(new VelkKarvoRoom
         {

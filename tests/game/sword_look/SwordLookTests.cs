@@ -1,5 +1,6 @@
 using Quenmar.Content.Swords;
 using Quenmar.Game.Room;
+using Quenmar.Game.Rules;
 using Quenmar.Game.SwordLook;
 
 namespace Quenmar.Tests.Game.SwordLook;
@@ -122,6 +123,55 @@ public sealed class SwordLookTests : GameTest
         Assert.True(sword.steel.Enabled);
         Assert.NotNull(sword.Node.FindDeep("Evolved steel barb"));
         Assert.Equal(colliders, sword.PickupColliders);
+    }
+
+    [Fact]
+    public void Scrap_lies_on_its_tribute_rest_again_after_a_reload()
+    {
+        Smith.Grant(ItemIds.Shard);
+        Smith.SetGrade(Smith.TakeToAnvil(), 5);
+        Smith.Strike(KarvoOutcome.Success);
+        Smith.Strike(KarvoOutcome.Destruction);
+        Host.RunFor(1);
+        AwaitAutosave();
+        var before = Assert.Single(Room.Offered);
+        var (worth, position) = ((before.value, Room.delivered), before.Node.Position);
+
+        Kill();
+        Smith.LeaveStartScreen();
+        Host.RunFor(1);
+
+        var scrap = Assert.Single(Room.Offered);
+        var shown = Assert.Single(scrap.Node.AllInChildren<Visual>(), visual => visual.IsLive);
+        Assert.Equal("Broken steel receipt", shown.Node.Name);
+        Assert.Same(shown.Node, Assert.Single(scrap.PickupColliders).Node);
+        Assert.Equal(worth, (scrap.value, Room.delivered));
+        Assert.InRange(Vector3.Distance(position, scrap.Node.Position), 0, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(22, typeof(EvolutionGameMount))]
+    [InlineData(32, typeof(RunebladeGameMount))]
+    public void A_mount_left_enabled_works_its_model_on_the_anvil_and_gives_everything_back(int id, Type kind)
+    {
+        var sword = Smith.TakeToAnvil();
+        sword.Evolution.Enabled = false;
+        var untouched = (Room.strikeContact.LocalPosition, Room.player.workLookPitch, Room.player.workFieldOfView);
+        var model = SwordLibrary.Everything.Find(id)!.template!.Instantiate(sword.Node);
+        var mount = model.Get<SwordMount>()!;
+        Host.Step(2);
+
+        Assert.IsType(kind, mount);
+        Assert.False(Blade(sword).Enabled);
+        Assert.Equal((19f, 65f), (Room.player.workLookPitch, Room.player.workFieldOfView));
+        Assert.InRange(Vector3.Distance(mount.ContactWorld, Room.strikeContact.Position), 0, 0.001f);
+        Smith.Strike(KarvoOutcome.Success);
+        Assert.Equal(1, model.Get<EvolutionRig>()?.AwakeningCount ?? model.Get<RunebladeRig>()!.AwakeningCount);
+
+        mount.Enabled = false;
+        Assert.True(Blade(sword).Enabled);
+        Assert.Equal(untouched,
+            (Room.strikeContact.LocalPosition, Room.player.workLookPitch, Room.player.workFieldOfView));
     }
 
     static MeshVisual Blade(VelkSword sword) =>

@@ -1,8 +1,9 @@
+using Quenmar.Game.Platform;
 using Quenmar.Game.Room;
 
 namespace Quenmar.Game.Presentation;
 
-/// <summary>The workshop's own sounds: strikes, cues, dropped swords, footsteps and the fire, which others may duck.</summary>
+/// <summary>The workshop's own sounds: strikes, cues, dropped swords, footsteps and the fire.</summary>
 public sealed partial class VelkKarvoAudio : Component
 {
     const float DuckRate = 18;
@@ -99,7 +100,8 @@ public sealed partial class VelkKarvoAudio : Component
         return sound;
     }
 
-    Speaker CreateSource(string label, float volume, float spatial) => Voices.Placed(Node.Child(label), volume, spatial);
+    Speaker CreateSource(string label, float volume, float spatial) =>
+        Voices.Placed(Node.Child(label), volume, spatial);
 
     Speaker[] CreateSources(int count, string label, float volume, float spatial) =>
         [.. Enumerable.Range(0, count).Select(index => CreateSource(label + index, volume, spatial))];
@@ -107,7 +109,7 @@ public sealed partial class VelkKarvoAudio : Component
     void PrepareFire()
     {
         // The name puts this voice under the furnace's own volume setting.
-        var source = furnace.Child("Furnace ambience volume");
+        var source = furnace.Child(KarvoAudioGain.FurnaceNodeName);
         ambience = Voices.Placed(source, fireplaceVolume, spatialBlend: 0.65f, near: 1.8f, far: 10);
         ambience.Rolloff = Rolloff.Custom;
         ambience.RolloffCurve = FireRolloff;
