@@ -92,13 +92,12 @@ static class Pantry
                 .Move(0, 0.58f, -0.04f)).In(fury);
         relic.Reactions.moving = relic.Part("Jar", jar);
 
-        var sockets = Shape.Cylinder(0.075f, 0.03f, 8).Facing().Move(-0.3f, -0.1f, -0.38f)
-            .Repeat(RageCharges, 0.2f, 0, 0);
+        float[] row = RelicModel.LampRow(RageCharges, pitch: 0.14f);
+        var sockets = Shape.Many(row.Length, i => Shape.Cylinder(0.066f, 0.03f, 8).Facing().Move(row[i], -0.1f, -0.38f))
+            + Shape.Box(0.29f, 0.18f, 0.02f, 0).Move(0, -0.1f, -0.38f);
         relic.Part("Stand", Shape.Box(0.86f, 0.2f, 0.76f).Move(0, -0.1f, 0).In(Iron) + sockets.Glazed(0x301410));
-        var lamp = Shape.Dome(0.06f, 8).Facing().In(fury);
-        relic.Reactions.charges =
-            [.. Enumerable.Range(0, RageCharges)
-                .Select(i => relic.Part("Charge", lamp, new(0.2f * i - 0.3f, -0.1f, -0.39f)))];
+        var lamp = Shape.Dome(0.052f, 8).Facing().In(fury);
+        relic.Reactions.charges = Array.ConvertAll(row, x => relic.Part("Charge", lamp, new(x, -0.1f, -0.39f)));
     }
 
     static Shape Beeswax()

@@ -82,10 +82,9 @@ static class RegaliaRelics
         var print = wax.Glazed(0xC82028) + CrownEmblem(.28f).Move(0, 0, -.04f).In(Gold);
         relic.Part("Body", stamp.Move(.2f, 0, .08f) + print.Turn(14, -12, 0).Move(-.24f, .27f, -.13f)
             + SquareFoot(1, .62f).Glazed(0x46246E));
-        var light = Shape.Gem(.055f, 6).Facing().In(Glow(new(1, .7f, .2f)));
-        relic.Reactions.charges =
-            [.. Enumerable.Range(0, SealCharges)
-                .Select(i => relic.Part("Charge", light, new(i * .16f - .4f, -.04f, -.35f)))];
+        var light = Shape.Gem(.048f, 6).Facing().In(Glow(new(1, .7f, .2f)));
+        relic.Reactions.charges = Array.ConvertAll(
+            RelicModel.LampRow(SealCharges, pitch: .11f), x => relic.Part("Charge", light, new(x, -.04f, -.35f)));
     }
 
     static Shape KingsGoblet()

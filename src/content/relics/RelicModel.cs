@@ -48,6 +48,14 @@ sealed class RelicModel
         return relic.root;
     }
 
+    /// <summary>The x of each lamp in a row that leaves its middle free for the shelf's counter.</summary>
+    public static float[] LampRow(int count, float pitch)
+    {
+        const float HalfGap = 0.22f;
+        float[] right = [.. Enumerable.Range(0, count / 2).Select(i => HalfGap + pitch * i)];
+        return [.. right.Select(x => -x).Order(), .. right];
+    }
+
     /// <summary>Adds a part, which pivots about the place that it stands at.</summary>
     public Node Part(string name, Shape shape, Vector3 at = default) => figure.Part(name, shape.Occluded(), at: at);
 

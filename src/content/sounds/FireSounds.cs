@@ -13,7 +13,7 @@ static class FireSounds
 
     public static SoundDesign[] All =>
     [
-        new(Fireplace, LoopSeconds, Fire) { Loops = true },
+        new(Fireplace, LoopSeconds, Fire) { Loops = true, Level = 0.38f },
         new(Heating, 1.6f, take => take
             .Grit(0, 0.2f, 14, 1300, 0.6f).Whoosh(0, 1.3f, 130, 380, 0.7f).Whoosh(0.1f, 1.2f, 500, 1100, 0.25f)
             .Whoosh(0.25f, 1.3f, 5600, 4300, 0.13f).Grit(0.25f, 1.2f, 45, 3000, 0.5f)),

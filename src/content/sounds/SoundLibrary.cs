@@ -12,11 +12,14 @@ sealed record SoundDesign(string Path, float Seconds, Func<Take, Take> Recipe)
 
     public bool Loops { get; init; }
 
+    /// <summary>Its share of the full peak. At the same peak, a dense sound is far louder than a blow.</summary>
+    public float Level { get; init; } = 1;
+
     public Sound Build()
     {
         var take = Recipe(new Take(Seconds, seed: Path.Aggregate(0, (seed, letter) => seed * 31 + letter)));
         string name = Path[PresentationPaths.AudioFolder.Length..];
-        return Loops ? take.FinishLoop(name) : take.Finish(name);
+        return Loops ? take.FinishLoop(name, Level) : take.Finish(name, Level);
     }
 }
 

@@ -117,16 +117,16 @@ sealed partial class Take(float seconds, int seed)
     }
 
     /// <summary>Levels the take and eases both ends to silence.</summary>
-    public Sound Finish(string name)
+    public Sound Finish(string name, float level)
     {
         float fadeOut = MathF.Min(0.2f * samples.Length, 0.25f * SampleRate);
         for (int i = 0; i < samples.Length; i++)
             samples[i] *= MathF.Min(1, i / 12f) * Ease.Smooth((samples.Length - 1 - i) / fadeOut);
-        return Levelled(name, samples);
+        return Levelled(name, samples, level);
     }
 
     /// <summary>Levels the take and folds its end over its start, so that it loops without a seam.</summary>
-    public Sound FinishLoop(string name)
+    public Sound FinishLoop(string name, float level)
     {
         int overlap = SampleRate / 2;
         float[] loop = samples[..^overlap];
@@ -135,16 +135,16 @@ sealed partial class Take(float seconds, int seed)
             var (rising, falling) = MathF.SinCos(MathF.PI / 2 * i / overlap);
             loop[i] = loop[i] * rising + samples[loop.Length + i] * falling;
         }
-        return Levelled(name, loop);
+        return Levelled(name, loop, level);
     }
 
-    static Sound Levelled(string name, float[] wave)
+    static Sound Levelled(string name, float[] wave, float level)
     {
         float loudest = 0;
         foreach (float sample in wave)
             loudest = MathF.Max(loudest, MathF.Abs(sample));
         for (int i = 0; i < wave.Length; i++)
-            wave[i] = Peak * MathF.Tanh(Drive * wave[i] / loudest) / MathF.Tanh(Drive);
+            wave[i] = level * Peak * MathF.Tanh(Drive * wave[i] / loudest) / MathF.Tanh(Drive);
         return new Sound(name, wave, 1, SampleRate);
     }
 

@@ -44,7 +44,8 @@ sealed class CodexTexts
 
     static string Source(KarvoItemDefinition item) => item.consumable
         ? KarvoLocalization.F("codex.merchantFrom", item.min)
-        : $"{KarvoLocalization.F("codex.relicFrom", item.min)}\n{KarvoLocalization.F("ui.relic_sword_price", item.price)}";
+        : KarvoLocalization.F("codex.relicFrom", item.min)
+            + "\n" + KarvoLocalization.F("ui.relic_sword_price", item.price);
 
     static string Unlock(KarvoItemDefinition item)
     {

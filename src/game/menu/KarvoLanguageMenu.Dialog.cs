@@ -25,7 +25,7 @@ public sealed partial class KarvoLanguageMenu
         _ => T("confirmQuit"),
     };
 
-    /// <summary>Carries out "restart", "title" or "quit". Refuses when the run could not be saved or discarded.</summary>
+    /// <summary>Carries out "restart", "title" or "quit". Refuses if the run cannot be saved or discarded.</summary>
     public bool ExecuteAction(string action)
     {
         if (transitioning || !(action == Restart ? room.DiscardSavedRun() : room.SaveRunNow()))

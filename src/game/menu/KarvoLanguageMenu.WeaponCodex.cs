@@ -61,7 +61,7 @@ public sealed partial class KarvoLanguageMenu
         }
     }
 
-    /// <summary>Lists what passes the filters. Gives the selected entry, or the first when that is not listed.</summary>
+    /// <summary>Lists what passes the filters. Gives the selected entry, or the first if that is not listed.</summary>
     KarvoCodexEntry? ListWeapons(out int found)
     {
         KarvoCodexEntry? selected = null;

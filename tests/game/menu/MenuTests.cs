@@ -117,6 +117,78 @@ public sealed class MenuTests : GameTest
         Assert.Equal(kept, KarvoSaveStore.Read<KarvoSavedRun>(Room.RunDocument)!.active);
     }
 
+    [Fact]
+    public void The_weapon_codex_pages_round_and_filters()
+    {
+        var entries = KarvoCodex.Entries;
+        var last = entries[^1];
+        KarvoCodex.Discoveries.entries.Clear();
+        KarvoCodex.Discoveries.entries.Add(new KarvoDiscovery { id = last.id, best = last.grade });
+        OpenAt("menu2.codex");
+        Assert.Equal(12, Shown("???"));
+
+        Host.ClickButton("‹");
+        Assert.Equal((entries.Length - 1) % 12, Shown("???"));
+        Host.ClickButton($"+{last.grade}");
+        Assert.True(KarvoCodex.Find(last.id)!.seen);
+        Host.ClickButton("›");
+        Assert.Equal(12, Shown("???"));
+
+        Click("menu2.showAll");
+        Assert.Equal((0, 1), (Shown("???"), Shown($"+{last.grade}")));
+        Click("menu2.family.all");
+        Assert.Equal(0, Shown($"+{last.grade}"));
+        Click("menu2.foundOnly");
+        Assert.Equal(Math.Min(12, entries.Count(entry => entry.family == 0)), Shown("???"));
+    }
+
+    [Fact]
+    public void The_item_codex_keeps_relics_and_consumables_apart_and_filters()
+    {
+        string relic = KarvoEconomy.Item(ItemIds.Coin)!.LocalizedName;
+        string consumable = KarvoEconomy.Item(ItemIds.Ward)!.LocalizedName;
+        KarvoCodex.Discoveries.relics.AddRange([ItemIds.Coin, ItemIds.Ward]);
+
+        OpenAt("menu2.codex", "codex.relics");
+        Host.ClickButton("‹");
+        Click("menu2.showAll");
+        Assert.Equal((1, 0, 0), (Shown(relic), Shown(consumable), Shown("???")));
+        Click("codex.consumables");
+        Assert.Equal((0, 1, 0), (Shown(relic), Shown(consumable), Shown("???")));
+        Click("menu2.foundOnly");
+        Assert.True(Shown("???") > 0);
+    }
+
+    [Fact]
+    public void The_touch_pages_answer_to_a_finger()
+    {
+        Relaunch(touch: true);
+        Host.RunFor(2);
+        var menu = World.Find<KarvoLanguageMenu>()!;
+        menu.Open();
+        Host.Step();
+        int level = KarvoMobileQuality.Level;
+
+        Touch("menu2.settings", "menu2.mobileInput", "menu2.off", "menu2.back", "menu2.display", "›");
+        Assert.Equal((true, (level + 1) % 3), (StoredSettings.invertY, KarvoMobileQuality.Level));
+        Touch("menu2.back", "按键调整");
+        Assert.Equal(KarvoLanguageMenu.Page.ButtonLayout, menu.CurrentPage);
+        Host.Tap(Key.Escape);
+        Touch("menu2.back", "menu2.resume");
+        Assert.False(KarvoLanguageMenu.IsOpen || Room.Busy);
+    }
+
+    static int Shown(string caption) => Ui.Buttons.Count(button => button.Caption == caption);
+
+    void Touch(params string[] keys)
+    {
+        foreach (string key in keys)
+        {
+            Host.TapAt(Ui.Buttons.Last(button => button.Caption == KarvoLocalization.T(key)).ScreenRect.Center);
+            Host.Step();
+        }
+    }
+
     void OpenAt(params string[] keys)
     {
         Host.Tap(Key.Escape);

@@ -60,6 +60,31 @@ static class PresentationShots
         shoot.Snap("payout");
     }
 
+    [Shots("desk-idle", "desk-charged")]
+    static void Desk(Shoot shoot)
+    {
+        var smith = new Smith(shoot.Host);
+        smith.EnterGame();
+        var effects = smith.TakeToAnvil().effects;
+        smith.Do(smith.Room.LeaveAnvil(takeSword: false));
+        string[] storing = [ItemIds.Grudge, ItemIds.Rage, ItemIds.RoyalSeal, ItemIds.Bellows];
+        var turning = KarvoEconomy.Data.items.Where(item => !item.consumable).Select(item => item.id).Where(HasRotors);
+        var slots = smith.Room.deskSlots;
+        foreach (string relic in storing.Union(turning).Take(slots.Length))
+            smith.Grant(relic);
+        var middle = slots.Aggregate(Vector3.Zero, (sum, slot) => sum + slot.Node.Position) / slots.Length;
+        smith.StandAt(Layout.Desk.ToWorld(new Vector3(0, 0, -0.45f)), middle);
+        shoot.Host.RunFor(6);
+        shoot.Snap("desk-idle");
+
+        (smith.Room.Campaign.grudgeTickets, effects.heldGreatLevels, effects.royalLevels) = (3, 12, 5);
+        shoot.Host.RunFor(4);
+        shoot.Snap("desk-charged");
+
+        static bool HasRotors(string id) =>
+            Resources.Load<Node>(ItemPaths.ModelFolder + id)?.Get<KarvoReactiveRelicVisual>()?.rotors is [_, ..];
+    }
+
     static void SnapSheet(Shoot shoot, Smith smith)
     {
         foreach (string relic in (string[])[ItemIds.Seal, ItemIds.Nail, ItemIds.File, ItemIds.Rivet, ItemIds.Spark])

@@ -8,7 +8,8 @@ namespace Quenmar.Workbench.Shots;
 /// <summary>The touch form's buttons, its layout editor and its quality levels.</summary>
 static class TouchShots
 {
-    [Shots("touch-walk", "touch-anvil", "touch-quality-0", "touch-quality-1", "touch-quality-2", "touch-editor")]
+    [Shots("touch-walk", "touch-anvil", "touch-quality-0", "touch-quality-1", "touch-quality-2", "touch-editor",
+        "touch-display", "touch-controls")]
     static void Touch(Shoot shoot)
     {
         var smith = new Smith(shoot.Start(Scenes.Game(), touch: true));
@@ -27,5 +28,11 @@ static class TouchShots
         menu.ShowPage(KarvoLanguageMenu.Page.ButtonLayout);
         shoot.Host.RunFor(0.5f);
         shoot.Snap("touch-editor");
+        menu.SelectSettingsTab(2);
+        shoot.Host.Step();
+        shoot.Snap("touch-display");
+        menu.ShowPage(KarvoLanguageMenu.Page.Controls);
+        shoot.Host.Step();
+        shoot.Snap("touch-controls");
     }
 }

@@ -37,8 +37,8 @@ static class AnvilBoard
             streakText = Readout(board, "Charge"),
             contextText = Readout(board, "Context"),
             tiles = [.. Enumerable.Range(0, KarvoChances.Outcomes).Select(outcome => Tile(board, outcome, paint))],
-            probabilitySegments =
-                [.. Enum.GetNames<KarvoOutcome>().Select(name => board.Mark($"Tickets / {name}", Primitives.Cube, paint))],
+            probabilitySegments = Array.ConvertAll(
+                Enum.GetNames<KarvoOutcome>(), name => board.Mark($"Tickets / {name}", Primitives.Cube, paint)),
             fragmentMaterial = HotShard(),
             worldFont = Font.Default,
         });
@@ -77,7 +77,8 @@ static class AnvilBoard
     {
         Outline angle = [(.024f, .022f), (-.13f, .022f), (-.155f, 0), (-.13f, -.02f), (-.02f, -.02f), (-.02f, -.11f),
             (.002f, -.135f), (.024f, -.11f)];
-        var rivets = Shape.Dome(.009f, 6).Turn(-90, 0, 0).At((0, 0, 0), (-.11f, 0, 0), (.002f, -.09f, 0)).Move(0, 0, -.003f);
+        var rivets = Shape.Dome(.009f, 6).Turn(-90, 0, 0)
+            .At((0, 0, 0), (-.11f, 0, 0), (.002f, -.09f, 0)).Move(0, 0, -.003f);
         var corner = Shape.Extrude(angle, .007f).Worn().In(Palette.Iron) + rivets.In(Palette.Brass);
         return corner.Move(Width / 2 + .016f, Height / 2 + .012f, -.078f).MirrorX().MirrorY();
     }

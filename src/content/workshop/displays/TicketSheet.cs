@@ -5,7 +5,7 @@ using Quenmar.Game.Rules;
 
 namespace Quenmar.Content.Workshop.Displays;
 
-/// <summary>The deck on paper: a row for each outcome, with room for 32 tickets that may be crossed out or added.</summary>
+/// <summary>The deck on paper: a row for each outcome, of up to 32 tickets that may be crossed out or added.</summary>
 static class TicketSheet
 {
     const float Width = 1;
@@ -48,7 +48,8 @@ static class TicketSheet
         var heavy = Lettering.Stroke(2 * Margin + .02f, .009f)
             .At((0, RowHeight(0) + .07f, 0), (0, RowHeight(4) - .068f, 0));
         var light = Shape.Card(2 * Margin, .003f).Move(0, FirstRow - RowPitch / 2, 0).Repeat(4, 0, -RowPitch, 0);
-        return (heavy.Tint(Stationery.Ink) + light.Tint(Color.Hex(0xA8926A))).Move(0, 0, RuleDepth).In(Stationery.Print);
+        return (heavy.Tint(Stationery.Ink) + light.Tint(Color.Hex(0xA8926A)))
+            .Move(0, 0, RuleDepth).In(Stationery.Print);
     }
 
     /// <summary>Letters a row's name, and gives the text of its total.</summary>
@@ -96,5 +97,6 @@ static class TicketSheet
             + Shape.Card(.02f, .0018f).Tint(Stationery.Ink).Move(0, -.0095f, -.001f);
     }
 
-    static Shape Plus() => (Shape.Card(.018f, .0045f) + Shape.Card(.0045f, .018f)).Move(0, .006f, 0).Tint(Stationery.Ink);
+    static Shape Plus() =>
+        (Shape.Card(.018f, .0045f) + Shape.Card(.0045f, .018f)).Move(0, .006f, 0).Tint(Stationery.Ink);
 }

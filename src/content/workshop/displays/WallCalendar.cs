@@ -36,7 +36,8 @@ static class WallCalendar
             page = page,
             cells = cells,
             monthLabel = page.Write("Month", new(0, .272f, TextDepth), .085f, Color.Hex(0xE9D9B0)),
-            dates = Array.ConvertAll(cells, cell => cell.Write("Date", new(0, .012f, TextDepth), .053f, Stationery.Ink)),
+            dates = Array.ConvertAll(
+                cells, cell => cell.Write("Date", new(0, .012f, TextDepth), .053f, Stationery.Ink)),
             crosses = Array.ConvertAll(
                 cells, cell => cell.Mark("Cross", cross, Stationery.RedInk, new(0, .006f, -.004f), dice.Spread(9))),
             merchantMarks = Array.ConvertAll(
@@ -83,7 +84,9 @@ static class WallCalendar
 
     /// <summary>A loop of the pen that overshoots its start.</summary>
     static Shape Ring() => Shape
-        .Tube(Spline.Of(26, t => new Vector3(float.CosPi(2.3f * t), .86f * float.SinPi(2.3f * t), 0) * (.05f + .009f * t)),
-            [.002f, .0045f, .004f, .0015f], sides: 4)
+        .Tube(Spline.Of(26, RingPoint), [.002f, .0045f, .004f, .0015f], sides: 4)
         .Scale(1, 1, .1f).Turn(0, 0, 20);
+
+    static Vector3 RingPoint(float t) =>
+        new Vector3(float.CosPi(2.3f * t), .86f * float.SinPi(2.3f * t), 0) * (.05f + .009f * t);
 }

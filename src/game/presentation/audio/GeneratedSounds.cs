@@ -93,7 +93,8 @@ public static class GeneratedSounds
     static float ShopBell(float t)
     {
         const float Pitch = 1975.53f;
-        float bell = 0.48f * Rise(t, 0.002f) * Exp(-7 * t) * (Sine(Pitch, t) + 0.18f * Exp(-8 * t) * Sine(2 * Pitch, t));
+        float octave = 0.18f * Exp(-8 * t) * Sine(2 * Pitch, t);
+        float bell = 0.48f * Rise(t, 0.002f) * Exp(-7 * t) * (Sine(Pitch, t) + octave);
         float late = t - 0.045f;
         return bell + 0.075f * Rise(late, 0.008f) * Exp(-10 * late) * Sine(2 * Pitch, late);
     }

@@ -1,8 +1,9 @@
+using Quenmar.Game.Platform;
 using Quenmar.Game.Room;
 
 namespace Quenmar.Game.Presentation;
 
-/// <summary>The workshop's own sounds: strikes, cues, dropped swords, footsteps and the fire, which others may duck.</summary>
+/// <summary>The workshop's own sounds: strikes, cues, dropped swords, footsteps and the fire.</summary>
 public sealed partial class VelkKarvoAudio : Component
 {
     const float DuckRate = 18;
@@ -99,7 +100,8 @@ public sealed partial class VelkKarvoAudio : Component
         return sound;
     }
 
-    Speaker CreateSource(string label, float volume, float spatial) => Voices.Placed(Node.Child(label), volume, spatial);
+    Speaker CreateSource(string label, float volume, float spatial) =>
+        Voices.Placed(Node.Child(label), volume, spatial);
 
     Speaker[] CreateSources(int count, string label, float volume, float spatial) =>
         [.. Enumerable.Range(0, count).Select(index => CreateSource(label + index, volume, spatial))];

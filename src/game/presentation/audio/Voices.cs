@@ -2,7 +2,7 @@ using Quenmar.Game.Platform;
 
 namespace Quenmar.Game.Presentation;
 
-/// <summary>Makes and plays the speakers of the displays and the room, each under the player's volume settings.</summary>
+/// <summary>Makes and plays the speakers of the displays and the room, under the volume settings.</summary>
 static class Voices
 {
     /// <summary>A voice that sounds the same everywhere.</summary>

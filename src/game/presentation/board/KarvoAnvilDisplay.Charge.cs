@@ -117,7 +117,8 @@ public sealed partial class KarvoAnvilDisplay
         {
             var peg = Node.Child($"Frenzy charge {i}", new Vector3(0.12f + 0.047f * i, -0.043f, -0.078f));
             peg.LocalScale = new Vector3(0.024f, 0.017f, 0.009f);
-            chainPegs[i] = peg.Add(new MeshVisual { Mesh = Primitives.Cube, Material = pegMaterial, CastsShadows = false });
+            chainPegs[i] = peg.Add(
+                new MeshVisual { Mesh = Primitives.Cube, Material = pegMaterial, CastsShadows = false });
         }
 
         DarkenPegs();

@@ -1,9 +1,9 @@
 namespace Quenmar.Game.Presentation;
 
-/// <summary>What the fire does to the air before the furnace. Each effect is left out when its shader is missing.</summary>
+/// <summary>What the fire does to the air before the furnace. An effect without its shader is left out.</summary>
 static class FurnaceAir
 {
-    /// <summary>Hangs a shimmering pane in the furnace's mouth, and gives its material for the caller to destroy.</summary>
+    /// <summary>Hangs a shimmering pane in the furnace's mouth. The caller owns its material.</summary>
     public static Material? AddShimmer(Node parent, Vector3 mouth, Vector3 inside)
     {
         if (Shader.Find(PresentationPaths.HazeShader) is not { } shader)

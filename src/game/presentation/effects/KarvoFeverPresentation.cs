@@ -4,7 +4,7 @@ using Quenmar.Game.Rules;
 
 namespace Quenmar.Game.Presentation;
 
-/// <summary>Dresses a frenzy in rainbow sparks, coils, light and sound. It follows the anvil sword's own clock.</summary>
+/// <summary>Dresses a frenzy in rainbow sparks, coils, light and sound, by the anvil sword's own clock.</summary>
 public sealed partial class KarvoFeverPresentation : Component
 {
     const string FirstFrenzy = "KARVO_FIRSTFRENZY";

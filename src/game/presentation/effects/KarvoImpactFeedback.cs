@@ -159,7 +159,11 @@ public sealed class KarvoImpactFeedback : Component
     void StrikeArc(Vector3 origin, Color color)
     {
         for (int i = 0; i < lightning.Points.Length; i++)
-            lightning.Points[i] = origin + new Vector3((i - 3) * 0.07f, i % 2 == 0 ? 0.03f : 0.13f, (i % 3 - 1) * 0.04f);
+        {
+            float height = i % 2 == 0 ? 0.03f : 0.13f;
+            lightning.Points[i] = origin + new Vector3((i - 3) * 0.07f, height, (i % 3 - 1) * 0.04f);
+        }
+
         lightning.EndColor = color;
         lightning.Enabled = true;
         arcLife = ArcSeconds;

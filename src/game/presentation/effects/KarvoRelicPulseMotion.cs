@@ -1,6 +1,6 @@
 namespace Quenmar.Game.Presentation;
 
-/// <summary>Pops its node into view, tilts it, shrinks it away and destroys it, also while the game is paused.</summary>
+/// <summary>Pops its node into view, tilts it, shrinks it away and destroys it, even during a pause.</summary>
 public sealed class KarvoRelicPulseMotion : Component
 {
     const float SeedScale = 0.15f;

@@ -26,7 +26,8 @@ public sealed class KarvoContractOutlook : Component
     static float Scale => Ui.FitScale(1920, 1080);
 
     bool Wanted =>
-        room is { StartScreenActive: false, TutorialActive: false, busy: false, issuingSwords: false, runComplete: false }
+        room is { StartScreenActive: false, TutorialActive: false, runComplete: false }
+        && room is { busy: false, issuingSwords: false }
         && !KarvoLanguageMenu.IsOpen
         && room.target?.kind is VelkKarvoInteractable.Kind.Window or VelkKarvoInteractable.Kind.Bell;
 

@@ -2,7 +2,7 @@ using Quenmar.Game.Rules;
 
 namespace Quenmar.Game.Presentation;
 
-/// <summary>The room's captions and detail panels. Sizes are pixels at 1080 lines, and follow the screen's height.</summary>
+/// <summary>The room's captions and detail panels. Sizes are pixels at 1080 lines, scaled to the screen.</summary>
 public static class KarvoReadableUI
 {
     const float SideMargin = 24;

@@ -4,7 +4,7 @@ using Quenmar.Game.Rules;
 
 namespace Quenmar.Game.Presentation;
 
-/// <summary>The stack of receipts that says what each relic just did. Repeats merge. It runs on unscaled time.</summary>
+/// <summary>The receipts that say what each relic just did. Repeats merge. They run on unscaled time.</summary>
 public sealed partial class KarvoRelicProcHUD : Component
 {
     const int MostVisible = 3;

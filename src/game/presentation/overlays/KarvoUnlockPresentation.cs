@@ -74,8 +74,9 @@ public sealed class KarvoUnlockPresentation : Component
 
     public void Bonus(string item, string key, params object[] args)
     {
-        if (KarvoEconomy.Item(item) is not null)
-            notices.Enqueue(new NoticeCard(CardKind.Bonus, key, RoomLookups.Portrait(item)) { Item = item, Args = args });
+        if (KarvoEconomy.Item(item) is null)
+            return;
+        notices.Enqueue(new NoticeCard(CardKind.Bonus, key, RoomLookups.Portrait(item)) { Item = item, Args = args });
     }
 
     /// <summary>Credits each relic that added to the new day's swords.</summary>

@@ -66,8 +66,8 @@ public sealed partial class KarvoWalletHUD : Component
         Animating = true;
         shown = previous = run.wallet;
         remaining = travel = 0;
-        if (swordCreditReward > 0)
-            Node.Get<KarvoUnlockPresentation>()?.Bonus(ItemIds.Collector, TextKeys.PayoutSwordCredits, swordCreditReward);
+        if (swordCreditReward > 0 && Node.Get<KarvoUnlockPresentation>() is { } cards)
+            cards.Bonus(ItemIds.Collector, TextKeys.PayoutSwordCredits, swordCreditReward);
 
         yield return Credit(run, asInterest: false, TributeSeconds);
         if (room.Campaign == run && run.pendingInterest > 0)

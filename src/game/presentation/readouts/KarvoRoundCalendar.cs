@@ -74,7 +74,8 @@ public sealed class KarvoRoundCalendar : Component
     void DrawDay(int cell, DateTime date, DateTime today)
     {
         bool inMonth = date.Month == today.Month;
-        string? mark = date == FirstDay ? "START" : date == DateForRound(room.Campaign.ContractDeadline) ? "CLEAR" : null;
+        var lastDay = DateForRound(room.Campaign.ContractDeadline);
+        string? mark = date == FirstDay ? "START" : date == lastDay ? "CLEAR" : null;
         bool plain = mark is null;
         cells[cell].SetActive(inMonth);
         crosses[cell].SetActive(inMonth && plain && date < today);
