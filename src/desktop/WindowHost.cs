@@ -38,11 +38,8 @@ sealed class WindowHost(GlWindow window)
             last += elapsed;
             if (App.IsPaused)
                 continue;
-            if (App.IsFocused || App.RunsInBackground)
-            {
-                GameLoop.Frame(elapsed);
-                rehearsal.SubmitNext();
-            }
+            GameLoop.Frame(elapsed);
+            rehearsal.SubmitNext();
             drawList.Build();
             renderer.Render(drawList, Display.Width, Display.Height);
             Present();

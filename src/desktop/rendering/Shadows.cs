@@ -5,18 +5,24 @@ sealed class Shadows : IDisposable
 {
     public const int MostPerObject = 3;
 
-    /// <summary>When more than this has to be drawn again in one frame, the lights take turns.</summary>
-    const int SoftwareTriangles = 24_000;
+    /// <summary>
+    /// With more casters than this moving at once, lights take turns to draw in software. A late shadow would flicker on
+    /// a carried sword, but is lost among flying masonry.
+    /// </summary>
+    const int TurmoilCasters = 48;
+
+    const int TurmoilTriangles = 16_000;
 
     readonly GpuCache<Light, ShadowMap> maps;
     readonly RenderTarget blank;
-    readonly int triangleBudget;
+    readonly bool takesTurns;
+    int newestStamp;
     int nextLight;
     int overdraft;
 
     public Shadows(Gpu gpu, GpuAssets assets)
     {
-        triangleBudget = gpu.IsSoftware ? SoftwareTriangles : int.MaxValue;
+        takesTurns = gpu.IsSoftware;
         GlProgram depthOnly = gpu.Link("depth", Gpu.Source("depth"), Gpu.Source("depth"));
         maps = new GpuCache<Light, ShadowMap>(_ => new ShadowMap(gpu, assets, depthOnly));
         blank = new RenderTarget(gpu, TargetKind.Shadow);
@@ -41,6 +47,7 @@ sealed class Shadows : IDisposable
     public void Update(DrawList list)
     {
         maps.FreeOrphans();
+        bool rationed = takesTurns && CountMoved(list.Items) > TurmoilCasters;
         (int casters, int triangles, int first) = (0, overdraft, nextLight);
         for (int turn = 0; turn < list.Lights.Length; turn++)
         {
@@ -50,17 +57,17 @@ sealed class Shadows : IDisposable
                 continue;
             casters++;
             ShadowMap map = maps[light.Caster];
-            if (map.IsOverdue)
+            if (!rationed || map.IsOverdue)
             {
                 map.Update(light, list.Items);
             }
-            else if (triangles < triangleBudget)
+            else if (triangles < TurmoilTriangles)
             {
                 triangles += map.Update(light, list.Items);
                 nextLight = index + 1;
             }
         }
-        overdraft = Math.Clamp(triangles - triangleBudget, 0, triangleBudget);
+        overdraft = Math.Clamp(triangles - TurmoilTriangles, 0, TurmoilTriangles);
         PerObject = Math.Clamp(casters, PerObject, MostPerObject);
     }
 
@@ -68,5 +75,17 @@ sealed class Shadows : IDisposable
     {
         maps.Dispose();
         blank.Dispose();
+    }
+
+    /// <summary>How many casters have changed since the last call; stamps only grow.</summary>
+    int CountMoved(ReadOnlySpan<DrawItem> items)
+    {
+        (int moved, int before) = (0, newestStamp);
+        foreach (ref readonly DrawItem item in items)
+        {
+            moved += item.CastsShadows && item.Stamp > before ? 1 : 0;
+            newestStamp = Math.Max(newestStamp, item.Stamp);
+        }
+        return moved;
     }
 }

@@ -19,7 +19,7 @@ public static class App
     public static bool IsPaused { get; internal set; }
     public static bool QuitRequested { get; private set; }
 
-    /// <summary>When false, a window that is not in front is still drawn, but the game in it stands still.</summary>
+    /// <summary>When false the world stands still, its last picture showing, while the window has no focus.</summary>
     public static bool RunsInBackground { get; set; } = true;
 
     /// <summary>Ends the game after this frame.</summary>
