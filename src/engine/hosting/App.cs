@@ -19,6 +19,9 @@ public static class App
     public static bool IsPaused { get; internal set; }
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>When false the world stands still, its last picture showing, while the window has no focus.</summary>
+    public static bool RunsInBackground { get; set; } = true;
+
     /// <summary>Ends the game after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
@@ -31,6 +34,6 @@ public static class App
     {
         launch = value;
         seeds = value.Seed is { } seed ? new Random(seed) : new Random();
-        (IsFocused, IsPaused, QuitRequested) = (true, false, false);
+        (IsFocused, IsPaused, QuitRequested, RunsInBackground) = (true, false, false, true);
     }
 }

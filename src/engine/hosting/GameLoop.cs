@@ -13,6 +13,13 @@ public static class GameLoop
 
     public static void Frame(float elapsedSeconds)
     {
+        if (App.IsFocused || App.RunsInBackground)
+            Advance(elapsedSeconds);
+        EndInputFrame();
+    }
+
+    static void Advance(float elapsedSeconds)
+    {
         World.ReloadIfRequested();
         DrawList.BeginFrame();
         Clock.Advance(elapsedSeconds);
@@ -31,7 +38,6 @@ public static class GameLoop
         Ui.RunPass();
 
         Mixer.Update(elapsedSeconds);
-        EndInputFrame();
     }
 
     public static void SetFocus(bool focused)

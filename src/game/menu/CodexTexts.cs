@@ -54,7 +54,7 @@ sealed class CodexTexts
             return "";
         }
 
-        var achievement = KarvoAchievements.Definitions.FirstOrDefault(definition => definition.id == item.unlock);
+        var achievement = KarvoAchievements.Definition(item.unlock);
         string? own = KarvoLocalization.IsEnglish ? achievement?.descriptionEn : achievement?.descriptionKo;
         string state = KarvoLocalization.T(KarvoCodex.RelicUnlocked(item) ? "codex.unlocked" : "codex.unlockCondition");
         return $"\n\n{state}\n{KarvoLocalization.T($"achievement.{item.unlock}.description", own ?? item.unlock)}";

@@ -81,7 +81,11 @@ public sealed partial class VelkKarvoRoom
     {
         var sword = MakeSword($"Restored sword {saved.serial}", saved, saved.position, saved.rotation);
         swords.Add(sword);
+
+        // A broken sword's look is frozen, so it takes the model and name of its grade while it counts as whole.
+        sword.broken = false;
         sword.Evolution.SyncAppearance();
+        sword.broken = saved.broken;
 
         var holder = ClaimHolder(sword, saved);
         if (holder is not null && saved.place is SwordPlace.Held or SwordPlace.Anvil)

@@ -9,7 +9,7 @@ sealed class FurnaceDimmer
 {
     const string Emission = "_EmissionColor";
     const float LeastLit = 0.08f;
-    static readonly string[] HeatNames = ["Heat shimmer / furnace mouth only", "Furnace / slow ash plume"];
+    static readonly string[] HeatNames = [KarvoMobileQuality.HeatName, "Furnace / slow ash plume"];
 
     readonly VelkKarvoRoom room;
     readonly List<(Light Light, float Intensity)> lamps;

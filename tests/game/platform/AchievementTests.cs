@@ -1,3 +1,4 @@
+using Quenmar.Game.Menu;
 using Quenmar.Game.Platform;
 using Quenmar.Game.Rules;
 
@@ -21,6 +22,16 @@ public class AchievementTests : RulesTest
         Start(ServicesOnly);
         KarvoAchievements.Initialize();
         Assert.True(KarvoEconomy.PermanentUnlock(KarvoEconomy.Item(ItemIds.FuneralLedger)!.unlock));
+    }
+
+    [Fact]
+    public void TheCodexTellsEveryUnlockConditionInKorean()
+    {
+        KarvoLocalization.SetLanguage(KarvoLocalization.Korean, persist: false);
+        var locked = KarvoEconomy.Data.items.Where(item => item.unlock != "").ToList();
+        Assert.NotEmpty(locked);
+        Assert.All(locked, item =>
+            Assert.Matches(@"^[^A-Za-z]*\p{IsHangulSyllables}\.$", new CodexTexts().Description(item, known: false)));
     }
 
     [Fact]

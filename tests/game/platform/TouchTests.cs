@@ -110,6 +110,20 @@ public sealed class TouchTests : GameTest
         Assert.Equal((5, default, 0), (Display.TargetFrameRate, display.Attributes, display.Surface.Vote));
     }
 
+    [Fact]
+    public void The_game_stands_still_while_its_window_has_no_focus()
+    {
+        Host.Step();
+        float left = Clock.Time;
+        GameLoop.SetFocus(false);
+        Host.Step(30);
+        Assert.Equal(left, Clock.Time);
+
+        GameLoop.SetFocus(true);
+        Host.Step();
+        Assert.InRange(Clock.Time - left, 0.001f, 0.1f);
+    }
+
     static DrawnButton Toolbar(string caption) => Ui.Buttons.Single(button => button.Caption == caption);
 
     void Tap(Vector2 point)

@@ -34,6 +34,28 @@ public sealed class SavingTests : GameTest
     }
 
     [Fact]
+    public void ScrapKeepsItsLookNameAndWorthAcrossAReload()
+    {
+        Smith.EnterGame();
+        Smith.Grant(ItemIds.Shard);
+        Smith.SetGrade(Smith.TakeToAnvil(), 7);
+        Smith.Strike(KarvoOutcome.Destruction);
+        var before = (Describe(), Room.delivered);
+
+        Relaunch();
+        Smith.LeaveStartScreen();
+        Host.RunFor(1);
+
+        var scrap = Assert.Single(Room.Offered);
+        Assert.True(scrap is { broken: true, value: > 0 });
+        var pieces = Assert.Single(scrap.Node.AllInChildren<Visual>(), visual => visual.IsLive).Node;
+        var box = Assert.Single(scrap.Node.AllInChildren<Collider>(), collider => collider.IsLive);
+        Assert.Equal(("Broken steel receipt", pieces, true), (pieces.Name, box.Node, box.IsTrigger));
+        Assert.Equal([box], scrap.PickupColliders);
+        Assert.Equal(before, (Describe(), Room.delivered));
+    }
+
+    [Fact]
     public void QuittingDuringARewindKeepsTheChargeAndTheMemory()
     {
         Smith.EnterGame();

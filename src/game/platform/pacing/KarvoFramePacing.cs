@@ -65,6 +65,7 @@ public sealed class KarvoFramePacing : Component
         if (!Enabled)
             return;
         Display.VSync = false;
+        App.RunsInBackground = false;
         int requested = KarvoUserSettings.Data.frameRate;
         bool focused = App.IsFocused && !App.IsPaused, menu = KarvoLanguageMenu.IsOpen;
         int cap = Target(requested, focused, menu, KarvoMobileInput.Enabled);

@@ -5,10 +5,10 @@ public sealed class KarvoMobileQuality : Component
 {
     public const string PreferenceKey = "Quenmar.MobileQuality";
     public const int PresetCount = 3;
+    public const string HeatName = "Heat shimmer / furnace mouth only";
 
     const int Finest = PresetCount - 1;
     const float DiscoverySeconds = 6;
-    const string HeatName = "Heat shimmer / furnace mouth only";
     static readonly float[] Densities = [0.2f, 0.5f, 1];
 
     static KarvoMobileQuality? instance;

@@ -9,7 +9,7 @@ static class FurnaceAir
         if (Shader.Find(PresentationPaths.HazeShader) is not { } shader)
             return null;
         var outward = (mouth - inside).ProjectOnPlane(Vector3.UnitY).Normalized();
-        var pane = parent.Child("Heat shimmer / furnace mouth only");
+        var pane = parent.Child(KarvoMobileQuality.HeatName);
         pane.SetPose(mouth - 0.13f * outward + 0.12f * Vector3.UnitY, Rotations.Look(outward));
         pane.LocalScale = new Vector3(0.74f, 0.83f, 1);
         var material = new Material(shader, "Local furnace air / runtime");
