@@ -110,7 +110,8 @@ public sealed unsafe class GlWindow : IDisposable
     static Resolution FitToScreen(Resolution size)
     {
         SDL_Rect usable;
-        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) || (size.Width <= usable.w && size.Height <= usable.h))
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            || (size.Width <= usable.w && size.Height <= usable.h))
             return size;
         float scale = LargestShare * MathF.Min((float)usable.w / size.Width, (float)usable.h / size.Height);
         return new Resolution((int)(size.Width * scale), (int)(size.Height * scale));

@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Quenmar.Desktop;
 
-/// <summary>Hands the window's events to the engine. In the touch form the mouse is one finger and has no buttons.</summary>
+/// <summary>
+/// Hands the window's events to the engine. In the touch form the mouse is one finger and has no buttons.
+/// </summary>
 sealed unsafe class WindowInput(GlWindow window)
 {
     readonly Dictionary<SDL_FingerID, int> fingerIds = [];
@@ -93,7 +95,8 @@ sealed unsafe class WindowInput(GlWindow window)
         var position = new Vector2(touch.x * Display.Width, (1 - touch.y) * Display.Height);
         if (touch.type == SDL_EventType.SDL_EVENT_FINGER_DOWN)
             Fingers.FeedDown(fingerIds[touch.fingerID] = nextFingerId++, position);
-        else if (touch.type == SDL_EventType.SDL_EVENT_FINGER_MOTION && fingerIds.TryGetValue(touch.fingerID, out int moved))
+        else if (touch.type == SDL_EventType.SDL_EVENT_FINGER_MOTION
+            && fingerIds.TryGetValue(touch.fingerID, out int moved))
             Fingers.FeedMove(moved, position);
         else if (fingerIds.Remove(touch.fingerID, out int lifted))
             Fingers.FeedUp(lifted, cancelled: touch.type == SDL_EventType.SDL_EVENT_FINGER_CANCELED);

@@ -11,7 +11,8 @@ static class AtmosphereLibrary
         RegisterVeil(PresentationPaths.HazeShader, "furnace-haze", BlendMode.Alpha, Shader.TransparentQueue - 200);
         RegisterVeil(PresentationPaths.AshShader, "drifting-ash", BlendMode.Alpha);
         RegisterVeil(PresentationPaths.RayShader, "starter-rays", BlendMode.Additive);
-        Resources.Register(PresentationPaths.AshMaterial, () => new Material(Shader.Find(PresentationPaths.AshShader)!));
+        Resources.Register(PresentationPaths.AshMaterial, () =>
+            new Material(Shader.Find(PresentationPaths.AshShader)!));
         Resources.Register(PresentationPaths.WearNoise, WearNoise);
 
         // Exposure is left to the room's own volume, which goes with its lamps.

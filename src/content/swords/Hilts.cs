@@ -6,13 +6,15 @@ namespace Quenmar.Content.Swords;
 static class Hilts
 {
     /// <summary>A grip that swells in the hand, ridged by its wrapping, with a collar at each end.</summary>
-    public static Shape Grip(Material wrap, Material collar, float bottom = -0.14f, float top = 0.26f, float radius = 0.036f)
+    public static Shape Grip(Material wrap, Material collar, float bottom = -0.14f, float top = 0.26f,
+        float radius = 0.036f)
     {
         int turns = (int)((top - bottom) / 0.045f);
         var profile = new Outline(Enumerable.Range(0, 2 * turns + 1).Select(i =>
         {
             float along = i / (2f * turns);
-            return new Vector2(radius * (0.9f + 0.14f * Ease.Arc(along) + 0.1f * (i % 2)), float.Lerp(bottom, top, along));
+            return new Vector2(radius * (0.9f + 0.14f * Ease.Arc(along) + 0.1f * (i % 2)),
+                float.Lerp(bottom, top, along));
         }));
         var collars = Shape.Cylinder(radius * 1.2f, 0.03f, 8).At((0, bottom, 0), (0, top, 0));
         return Shape.Lathe(profile, 8, crease: 70).In(wrap) + collars.In(collar);

@@ -34,6 +34,7 @@ static class ReviewScenes
         return root;
 
         void Lamp(string name, Vector3 angles, Color color, float intensity) =>
-            root.Child(name, angles: angles).Add(new Light { Kind = LightKind.Directional, Color = color, Intensity = intensity });
+            root.Child(name, angles: angles)
+                .Add(new Light { Kind = LightKind.Directional, Color = color, Intensity = intensity });
     }
 }

@@ -49,7 +49,9 @@ sealed class SwordModel
         return model.Root;
     }
 
-    /// <summary>A recipe at a smaller scale, for a sword so wide that it would hide the board behind the anvil.</summary>
+    /// <summary>
+    /// A recipe at a smaller scale, for a sword so wide that it would hide the board behind the anvil.
+    /// </summary>
     public static Action<SwordModel> Scaled(Action<SwordModel> recipe, float scale) => sword =>
     {
         recipe(sword);
@@ -121,14 +123,17 @@ sealed class SwordModel
 
     /// <summary>The visuals made so far that glow by themselves.</summary>
     public List<Visual> Glowing() =>
-        Root.AllInChildren<MeshVisual>().FindAll(v => v.Material!.HasKeyword(Material.EmissionKeyword) && v.Material.Name != "Gem")
+        Root.AllInChildren<MeshVisual>()
+            .FindAll(v => v.Material!.HasKeyword(Material.EmissionKeyword) && v.Material.Name != "Gem")
             .ConvertAll(visual => (Visual)visual);
 
     /// <summary>The visuals made so far that are drawn with a shader.</summary>
     public List<Visual> DrawnWith(string shader) =>
         [.. Root.AllInChildren<MeshVisual>().Where(visual => visual.Material!.Shader.Name == shader)];
 
-    /// <summary>Adds the usual rig, driving all that glows. Call it when the parts are made, and fill its lists.</summary>
+    /// <summary>
+    /// Adds the usual rig, driving all that glows. Call it when the parts are made, and fill its lists.
+    /// </summary>
     public EvolutionRig Rig() => Root.Add(new EvolutionRig
     {
         id = entry.id,
@@ -142,7 +147,8 @@ sealed class SwordModel
     public RunebladeRig RuneRig()
     {
         Root.Add<ClipPlayer>();
-        return Root.Add(new RunebladeRig { grade = entry.grade, displayName = entry.displayName, emissiveRenderers = Glowing() });
+        return Root.Add(
+            new RunebladeRig { grade = entry.grade, displayName = entry.displayName, emissiveRenderers = Glowing() });
     }
 
     public WorldTreeRig TreeRig() => Root.Add(new WorldTreeRig
@@ -158,7 +164,8 @@ sealed class SwordModel
     public FuneraryRig FuneraryRig(Clip clip)
     {
         Visual.Add<ClipPlayer>();
-        return Root.Add(new FuneraryRig { grade = entry.grade, displayName = entry.displayName, visual = Visual, clip = clip });
+        return Root.Add(
+            new FuneraryRig { grade = entry.grade, displayName = entry.displayName, visual = Visual, clip = clip });
     }
 
     /// <summary>The lowest z of a part's triangles at a point of the face; infinite when it has none there.</summary>

@@ -8,7 +8,9 @@ static class Player
     /// <summary>Two steps behind the anvil, with the furnace, the board and the chute in view.</summary>
     static readonly Spot Start = Layout.WorkStand.Offset(.3f, 0, -2.7f);
 
-    /// <summary>Low on the right and leaning away, so that the blade's face shows and the crosshair stays free.</summary>
+    /// <summary>
+    /// Low on the right and leaning away, so that the blade's face shows and the crosshair stays free.
+    /// </summary>
     static readonly Vector3 Hand = new(.36f, -.3f, .62f);
     static readonly Vector3 HandAngles = new(32, 18, 6);
 

@@ -38,7 +38,8 @@ sealed unsafe class GpuMesh : IDisposable
         for (int i = 0; i < submesh; i++)
             first += mesh.Triangles(i).Length;
         uint count = (uint)mesh.Triangles(submesh).Length;
-        gl.DrawElementsInstanced(GLEnum.Triangles, count, GLEnum.UnsignedInt, (void*)(first * sizeof(int)), (uint)copies);
+        gl.DrawElementsInstanced(GLEnum.Triangles, count, GLEnum.UnsignedInt, (void*)(first * sizeof(int)),
+            (uint)copies);
     }
 
     public void Dispose()

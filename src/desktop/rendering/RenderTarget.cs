@@ -35,7 +35,8 @@ sealed unsafe class RenderTarget(Gpu gpu, TargetKind kind) : IDisposable
         else if (samples > 1)
             colorBuffer = AttachBuffer(GLEnum.ColorAttachment0, GLEnum.Rgba16f);
         else
-            AttachTexture(GLEnum.ColorAttachment0, kind == TargetKind.Color ? GLEnum.Rgba8 : GLEnum.Rgba16f, GLEnum.Rgba);
+            AttachTexture(GLEnum.ColorAttachment0, kind == TargetKind.Color ? GLEnum.Rgba8 : GLEnum.Rgba16f,
+                GLEnum.Rgba);
         if (kind == TargetKind.LightAndDepth)
             depthBuffer = AttachBuffer(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8);
         Clear(Vector4.Zero);

@@ -6,7 +6,8 @@ sealed class Shadows : IDisposable
     public const int MostPerObject = 3;
 
     /// <summary>
-    /// With more casters than this moving at once, lights take turns to draw in software. A late shadow would flicker on
+    /// With more casters than this moving at once, lights take turns to draw in software. A late shadow would flicker
+    /// on
     /// a carried sword, but is lost among flying masonry.
     /// </summary>
     const int TurmoilCasters = 48;

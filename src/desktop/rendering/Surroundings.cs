@@ -20,5 +20,6 @@ readonly record struct Surroundings(
         room);
 
     public static Surroundings OfStudio(uint reflection) => new(
-        new(0.2f, 0.21f, 0.24f, 1), new(0.14f, 0.135f, 0.13f, 1), new(0.09f, 0.07f, 0.06f, 1), default, reflection, 0.8f, Boundless);
+        new(0.2f, 0.21f, 0.24f, 1), new(0.14f, 0.135f, 0.13f, 1), new(0.09f, 0.07f, 0.06f, 1), default, reflection,
+        0.8f, Boundless);
 }

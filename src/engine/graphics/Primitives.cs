@@ -34,6 +34,7 @@ public static class Primitives
         mesh.AddQuad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
 
         int Corner(float u, float v) =>
-            mesh.AddVertex(normal * offset + right * (u - 0.5f) + up * (v - 0.5f), normal, new Vector2(u, v), Color.White);
+            mesh.AddVertex(normal * offset + right * (u - 0.5f) + up * (v - 0.5f), normal, new Vector2(u, v),
+                Color.White);
     }
 }

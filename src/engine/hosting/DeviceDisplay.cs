@@ -29,13 +29,16 @@ public interface IDeviceDisplay
     void RunOnUiThread(Action task);
 }
 
-/// <summary>The display behind the touch form in a desktop window. It keeps what it is told; no screen changes.</summary>
+/// <summary>
+/// The display behind the touch form in a desktop window. It keeps what it is told; no screen changes.
+/// </summary>
 public sealed class MemoryDisplay(Resolution size) : IDeviceDisplay
 {
     public int SdkLevel { get; init; } = 33;
     public WindowAttributes Attributes { get; set; }
     public IReadOnlyList<DisplayMode> SupportedModes { get; init; } = [new(1, size, 60), new(2, size, 90)];
-    public DisplayMode Mode => SupportedModes.FirstOrDefault(mode => mode.Id == Attributes.PreferredModeId, SupportedModes[0]);
+    public DisplayMode Mode =>
+        SupportedModes.FirstOrDefault(mode => mode.Id == Attributes.PreferredModeId, SupportedModes[0]);
     public View Surface { get; } = new([], hasValidSurface: true);
     public IDeviceView RootView => new View([Surface], hasValidSurface: false);
 

@@ -36,7 +36,8 @@ public static class Display
     public static Vector4 SafeInsets { get; set; }
 
     /// <summary>The part of the screen that is fully usable, in pixels from the bottom left.</summary>
-    public static Rect SafeArea => Rect.FromEdges(SafeInsets.X, SafeInsets.Y, Width - SafeInsets.Z, Height - SafeInsets.W);
+    public static Rect SafeArea =>
+        Rect.FromEdges(SafeInsets.X, SafeInsets.Y, Width - SafeInsets.Z, Height - SafeInsets.W);
 
     /// <summary>The most frames a second; 0 or less is no limit.</summary>
     public static int TargetFrameRate { get; set; }

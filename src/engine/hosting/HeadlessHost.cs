@@ -70,7 +70,9 @@ public sealed class HeadlessHost : IDisposable
         Click();
     }
 
-    /// <summary>Clicks or taps the topmost enabled button with this caption, and says whether one was showing.</summary>
+    /// <summary>
+    /// Clicks or taps the topmost enabled button with this caption, and says whether one was showing.
+    /// </summary>
     public bool ClickButton(string caption)
     {
         var button = Ui.Buttons.LastOrDefault(drawn => drawn.Enabled && drawn.Caption == caption);

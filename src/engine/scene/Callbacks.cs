@@ -14,7 +14,9 @@ enum Callback
     DrawGui = 16,
 }
 
-/// <summary>Keeps, for each per-frame callback, the live components that override it, in the order of enabling.</summary>
+/// <summary>
+/// Keeps, for each per-frame callback, the live components that override it, in the order of enabling.
+/// </summary>
 static class Callbacks
 {
     static readonly Dictionary<Type, Callback> Overridden = [];

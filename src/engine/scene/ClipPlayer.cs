@@ -1,6 +1,8 @@
 namespace Quenmar.Engine.Scene;
 
-/// <summary>Plays clips on the nodes under it. Clips that play together add up; stopping returns to the rest pose.</summary>
+/// <summary>
+/// Plays clips on the nodes under it. Clips that play together add up; stopping returns to the rest pose.
+/// </summary>
 public sealed class ClipPlayer : Component
 {
     readonly List<Playing> playing = [];

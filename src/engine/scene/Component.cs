@@ -34,7 +34,9 @@ public abstract class Component : IMortal
 
     internal int RoutineCount { get; set; }
 
-    /// <summary>Starts a step sequence and runs its first step now. It goes on while the component is disabled.</summary>
+    /// <summary>
+    /// Starts a step sequence and runs its first step now. It goes on while the component is disabled.
+    /// </summary>
     public Routine Run(IEnumerator steps) => Routine.Start(steps, this);
 
     public void StopAllRoutines()

@@ -53,7 +53,9 @@ public sealed partial class Node : IMortal
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
-    /// <summary>Attaches a component that was set up beforehand; in the world it is created and enabled at once.</summary>
+    /// <summary>
+    /// Attaches a component that was set up beforehand; in the world it is created and enabled at once.
+    /// </summary>
     public T Add<T>(T component) where T : Component
     {
         component.Node = this;

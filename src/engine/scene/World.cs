@@ -47,7 +47,8 @@ public static class World
 
     /// <summary>The first active node with this name.</summary>
     public static Node? FindNode(string name) =>
-        TopNodes.SelectMany(root => root.Tree(includeInactive: false)).FirstOrDefault(n => n.IsActive && n.Name == name);
+        TopNodes.SelectMany(root => root.Tree(includeInactive: false))
+            .FirstOrDefault(n => n.IsActive && n.Name == name);
 
     internal static void Load(Func<Node> build)
     {

@@ -3,7 +3,9 @@ namespace Quenmar.Engine.Space;
 /// <summary>Rotations in degrees. The product a * b applies b first.</summary>
 public static class Rotations
 {
-    /// <summary>Turns about z, then x, then y, all fixed axes. Positive x looks down, positive y to the right.</summary>
+    /// <summary>
+    /// Turns about z, then x, then y, all fixed axes. Positive x looks down, positive y to the right.
+    /// </summary>
     public static Quaternion Euler(float x, float y, float z) =>
         Quaternion.CreateFromYawPitchRoll(y * Maths.DegToRad, x * Maths.DegToRad, z * Maths.DegToRad);
 

@@ -16,7 +16,9 @@ public static class Vectors
 
     public static float MaxComponent(this Vector3 v) => MathF.Max(v.X, MathF.Max(v.Y, v.Z));
 
-    /// <summary>Blends from a to b, with t clamped to 0..1 (<see cref="Vector3"/>'s own blend does not clamp).</summary>
+    /// <summary>
+    /// Blends from a to b, with t clamped to 0..1 (<see cref="Vector3"/>'s own blend does not clamp).
+    /// </summary>
     public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => a + (b - a) * Maths.Clamp01(t);
 
     public static Vector2 Lerp(Vector2 a, Vector2 b, float t) => a + (b - a) * Maths.Clamp01(t);

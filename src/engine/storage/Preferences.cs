@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Quenmar.Engine.Storage;
 
-/// <summary>A few small values in one file of the data folder. A bad file reads as empty; nothing here throws.</summary>
+/// <summary>
+/// A few small values in one file of the data folder. A bad file reads as empty; nothing here throws.
+/// </summary>
 public static class Preferences
 {
     static Document? loaded;

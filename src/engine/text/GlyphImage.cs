@@ -10,5 +10,7 @@ readonly record struct GlyphImage(int Left, int Top, int Width, int Height, byte
     }
 }
 
-/// <summary>A glyph's box in texels from the pen, and the atlas texel of its top-left corner: it lies head down.</summary>
+/// <summary>
+/// A glyph's box in texels from the pen, and the atlas texel of its top-left corner: it lies head down.
+/// </summary>
 readonly record struct AtlasGlyph(Rect Box, Vector2 Texel);

@@ -1,5 +1,4 @@
 using Quenmar.Game.Menu;
-using Quenmar.Game.Platform;
 using Quenmar.Game.Tutorial;
 
 namespace Quenmar.Game.Dragon;

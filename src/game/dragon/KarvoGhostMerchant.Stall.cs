@@ -1,4 +1,3 @@
-using Quenmar.Game.Rules;
 using Quenmar.Game.SwordLook;
 
 namespace Quenmar.Game.Dragon;

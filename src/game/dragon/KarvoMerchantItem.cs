@@ -1,5 +1,3 @@
-using Quenmar.Game.Rules;
-
 namespace Quenmar.Game.Dragon;
 
 /// <summary>One offer on the merchant's stall, bobbing and swaying in the air.</summary>

@@ -1,7 +1,5 @@
 using System.Globalization;
-using Quenmar.Game.Platform;
 using Quenmar.Game.Presentation;
-using Quenmar.Game.Rules;
 
 namespace Quenmar.Game.Dragon;
 

@@ -1,5 +1,3 @@
-using Quenmar.Game.Platform;
-
 namespace Quenmar.Game.Dragon;
 
 /// <summary>Makes speakers that follow the player's effects volume.</summary>

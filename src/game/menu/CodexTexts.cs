@@ -1,6 +1,3 @@
-using Quenmar.Game.Platform;
-using Quenmar.Game.Rules;
-
 namespace Quenmar.Game.Menu;
 
 /// <summary>Words the item codex, and keeps each text until what it tells of has changed.</summary>

@@ -1,5 +1,3 @@
-using Quenmar.Game.Platform;
-
 namespace Quenmar.Game.Menu;
 
 public sealed partial class KarvoLanguageMenu

@@ -1,4 +1,3 @@
-using Quenmar.Game.Platform;
 using Quenmar.Game.Presentation;
 
 namespace Quenmar.Game.Menu;

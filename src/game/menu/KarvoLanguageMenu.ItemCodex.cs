@@ -1,6 +1,3 @@
-using Quenmar.Game.Platform;
-using Quenmar.Game.Rules;
-
 namespace Quenmar.Game.Menu;
 
 public sealed partial class KarvoLanguageMenu

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quenmar.Game.Rules;
 
 namespace Quenmar.Game.Presentation;
 

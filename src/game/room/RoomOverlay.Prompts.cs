@@ -1,5 +1,3 @@
-using Quenmar.Game.Platform;
-
 namespace Quenmar.Game.Room;
 
 // Which control to use, and the two screens outside play: the start screen and the recovery from a failed start.

@@ -1,5 +1,4 @@
 using Quenmar.Game.Menu;
-using Quenmar.Game.Platform;
 using Quenmar.Game.Presentation;
 
 namespace Quenmar.Game.Room;

@@ -1,5 +1,3 @@
-using Quenmar.Game.Platform;
-
 namespace Quenmar.Game.Room;
 
 /// <summary>The smith's controls, each as the touch layer or the keyboard and mouse give it in this frame.</summary>

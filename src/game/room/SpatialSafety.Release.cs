@@ -1,5 +1,3 @@
-using Quenmar.Game.Rules;
-
 namespace Quenmar.Game.Room;
 
 // Finds a pose in which a sword that is let go is inside nothing.

@@ -1,5 +1,3 @@
-using Quenmar.Game.Rules;
-
 namespace Quenmar.Game.Room;
 
 /// <summary>Knows the room's bounds, and brings back a smith or a sword that physics pushed out of them.</summary>

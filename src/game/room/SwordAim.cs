@@ -1,5 +1,3 @@
-using Quenmar.Game.Rules;
-
 namespace Quenmar.Game.Room;
 
 /// <summary>Casts the smith's gaze, and forgives it a near miss of a thin blade on the floor.</summary>

@@ -1,6 +1,3 @@
-using Quenmar.Game.Platform;
-using Quenmar.Game.Rules;
-
 namespace Quenmar.Game.Room;
 
 /// <summary>Makes the twin that a strike asks for. One that fits nowhere waits in a saved queue.</summary>

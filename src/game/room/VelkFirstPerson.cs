@@ -1,5 +1,4 @@
 using Quenmar.Game.Menu;
-using Quenmar.Game.Platform;
 
 namespace Quenmar.Game.Room;
 

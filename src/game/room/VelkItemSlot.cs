@@ -1,5 +1,3 @@
-using Quenmar.Game.Rules;
-
 namespace Quenmar.Game.Room;
 
 /// <summary>A place for one relic's model: an offer in the shop, or an owned relic on the shelf.</summary>

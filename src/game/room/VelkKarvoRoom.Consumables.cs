@@ -1,6 +1,5 @@
 using Quenmar.Game.Menu;
 using Quenmar.Game.Presentation;
-using Quenmar.Game.Rules;
 
 namespace Quenmar.Game.Room;
 

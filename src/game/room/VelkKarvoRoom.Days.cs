@@ -1,6 +1,3 @@
-using Quenmar.Game.Platform;
-using Quenmar.Game.Rules;
-
 namespace Quenmar.Game.Room;
 
 // The start of a run and of each day, and the close of a cleared contract.

@@ -1,6 +1,4 @@
-using Quenmar.Game.Platform;
 using Quenmar.Game.Presentation;
-using Quenmar.Game.Rules;
 
 namespace Quenmar.Game.Room;
 

@@ -1,5 +1,4 @@
 using Quenmar.Game.Menu;
-using Quenmar.Game.Platform;
 using Kind = Quenmar.Game.Room.VelkKarvoInteractable.Kind;
 
 namespace Quenmar.Game.Room;

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Quenmar.Game.Platform;
 using Quenmar.Game.Presentation;
 using Quenmar.Game.Tutorial;
 

@@ -1,5 +1,4 @@
 using Quenmar.Game.Presentation;
-using Quenmar.Game.Rules;
 using Quenmar.Game.SwordLook;
 
 namespace Quenmar.Game.Room;

@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Quenmar.Game.Platform;
-using Quenmar.Game.Rules;
 
 namespace Quenmar.Game.Room;
 

@@ -1,6 +1,4 @@
 using Quenmar.Game.Menu;
-using Quenmar.Game.Platform;
-using Quenmar.Game.Rules;
 using Quenmar.Game.Tutorial;
 
 namespace Quenmar.Game.Room;

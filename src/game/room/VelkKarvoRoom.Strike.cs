@@ -1,5 +1,3 @@
-using Quenmar.Game.Platform;
-using Quenmar.Game.Rules;
 using Quenmar.Game.SwordLook;
 
 namespace Quenmar.Game.Room;

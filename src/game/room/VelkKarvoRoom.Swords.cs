@@ -1,5 +1,3 @@
-using Quenmar.Game.Rules;
-
 namespace Quenmar.Game.Room;
 
 // Where sword objects come from and where they end.

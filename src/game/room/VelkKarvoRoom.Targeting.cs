@@ -1,5 +1,4 @@
 using Quenmar.Game.Dragon;
-using Quenmar.Game.Rules;
 using Quenmar.Game.SwordLook;
 using Kind = Quenmar.Game.Room.VelkKarvoInteractable.Kind;
 

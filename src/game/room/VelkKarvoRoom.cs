@@ -1,7 +1,5 @@
 using Quenmar.Game.Menu;
-using Quenmar.Game.Platform;
 using Quenmar.Game.Presentation;
-using Quenmar.Game.Rules;
 using Quenmar.Game.Telemetry;
 
 namespace Quenmar.Game.Room;

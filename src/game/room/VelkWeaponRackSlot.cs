@@ -1,5 +1,3 @@
-using Quenmar.Game.Rules;
-
 namespace Quenmar.Game.Room;
 
 /// <summary>One hook of the weapon rack, with the grade and value of the sword that hangs on it.</summary>

@@ -1,5 +1,3 @@
-using Quenmar.Game.Rules;
-
 namespace Quenmar.Game.SwordLook;
 
 /// <summary>The material that covers a sword during a frenzy.</summary>

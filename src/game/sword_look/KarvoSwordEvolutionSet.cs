@@ -1,5 +1,3 @@
-using Quenmar.Game.Rules;
-
 namespace Quenmar.Game.SwordLook;
 
 /// <summary>Every sword model, by appearance id. A model is built when its list element is first read.</summary>

@@ -1,5 +1,3 @@
-using Quenmar.Game.Platform;
-
 namespace Quenmar.Game.Telemetry;
 
 // The game's technical health, which goes with every snapshot and by itself when it changes.

@@ -1,5 +1,4 @@
 using Quenmar.Game.Presentation;
-using Quenmar.Game.Rules;
 
 namespace Quenmar.Game.Telemetry;
 

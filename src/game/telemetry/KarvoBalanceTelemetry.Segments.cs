@@ -1,5 +1,3 @@
-using Quenmar.Game.Rules;
-
 namespace Quenmar.Game.Telemetry;
 
 // A segment is one day of one run: a running entry that gathers counts, and the snapshots taken of it.

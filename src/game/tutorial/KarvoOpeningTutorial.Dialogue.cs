@@ -1,5 +1,4 @@
 using Quenmar.Game.Menu;
-using Quenmar.Game.Platform;
 using static Quenmar.Game.Dragon.KarvoDragonMurmur;
 
 namespace Quenmar.Game.Tutorial;

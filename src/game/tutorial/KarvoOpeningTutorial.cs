@@ -1,6 +1,5 @@
 using Quenmar.Game.Dragon;
 using Quenmar.Game.Menu;
-using Quenmar.Game.Platform;
 using Quenmar.Game.Room;
 
 namespace Quenmar.Game.Tutorial;

@@ -1,5 +1,3 @@
-using Quenmar.Game.Platform;
-
 namespace Quenmar.Game.Tutorial;
 
 /// <summary>The document "tutorial", which all save slots share.</summary>

@@ -3,6 +3,7 @@ using Quenmar.Content;
 using Quenmar.Content.Swords;
 using Quenmar.Content.Workshop;
 using Quenmar.Desktop;
+using Quenmar.Game.Platform;
 using Quenmar.Game.Rules;
 using Quenmar.Workbench.Play;
 using Quenmar.Workbench.Staging;
@@ -43,6 +44,7 @@ sealed class BenchVerb(HeadlessHost host, Darkroom darkroom)
     {
         smith.EnterGame();
         Report("frame_room_ms", LookRound());
+        CompareQualityLevels();
         double frenzy = AtTheAnvil();
         Walking();
         PlayOutContract();
@@ -57,6 +59,16 @@ sealed class BenchVerb(HeadlessHost host, Darkroom darkroom)
         smith.StandAt(default, Rotations.Euler(0, 90 * quarter, 0).Rotate(new Vector3(0, 1.4f, Layout.HalfWidth)));
         return Median(40, Frame);
     });
+
+    void CompareQualityLevels()
+    {
+        for (int level = 0; level < KarvoMobileQuality.PresetCount; level++)
+        {
+            RenderQuality.Current = Resources.Load<RenderQuality>(KarvoMobileQuality.AssetPath(level))!;
+            Report($"frame_quality_{level}_ms", Median(40, Frame));
+        }
+        RenderQuality.Current = RenderQuality.Default;
+    }
 
     double AtTheAnvil()
     {

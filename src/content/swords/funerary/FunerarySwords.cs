@@ -47,7 +47,9 @@ static partial class FunerarySwords
         return material;
     }
 
-    /// <summary>Ties on the mourning ribbon and rigs the sword with its loop. Call it when the parts are made.</summary>
+    /// <summary>
+    /// Ties on the mourning ribbon and rigs the sword with its loop. Call it when the parts are made.
+    /// </summary>
     static void LayOut(SwordModel sword, params ClipTrack[] tracks)
     {
         var tail = Shape.Extrude([(-0.012f, 0), (0.012f, 0), (0.035f, -0.26f), (0, -0.22f), (-0.035f, -0.26f)],

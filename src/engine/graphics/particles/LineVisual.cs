@@ -1,6 +1,8 @@
 namespace Quenmar.Engine.Graphics;
 
-/// <summary>A line of some width through points. Widths are in metres of the world, whatever the node's scale.</summary>
+/// <summary>
+/// A line of some width through points. Widths are in metres of the world, whatever the node's scale.
+/// </summary>
 public sealed class LineVisual : Visual
 {
     RibbonPoint[] ribbon = [];

@@ -7,7 +7,9 @@ public sealed partial class ParticleEmitter
     /// <summary>Draws each particle as a streak along its motion instead of facing the camera.</summary>
     public bool Stretched { get; set; }
 
-    /// <summary>A streak is this many times as long as wide, plus <see cref="VelocityScale"/> times its speed.</summary>
+    /// <summary>
+    /// A streak is this many times as long as wide, plus <see cref="VelocityScale"/> times its speed.
+    /// </summary>
     public float LengthScale { get; set; } = 2;
 
     public float VelocityScale { get; set; }

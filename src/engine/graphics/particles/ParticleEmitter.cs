@@ -1,6 +1,8 @@
 namespace Quenmar.Engine.Graphics;
 
-/// <summary>Simulates and draws particles in game time, seen or not. With no rate and no bursts it only emits by hand.</summary>
+/// <summary>
+/// Simulates and draws particles in game time, seen or not. With no rate and no bursts it only emits by hand.
+/// </summary>
 public sealed partial class ParticleEmitter : Visual
 {
     Particle[] particles = [];
@@ -181,7 +183,8 @@ public sealed partial class ParticleEmitter : Visual
         if (Noise is null)
             return default;
         var p = position * Noise.Frequency * 4 + new Vector3(Clock.Time * Noise.ScrollSpeed);
-        var swirl = new Vector3(Space.Noise.Perlin(p.Y, p.Z), Space.Noise.Perlin(p.Z + 31, p.X), Space.Noise.Perlin(p.X, p.Y + 57));
+        var swirl = new Vector3(Space.Noise.Perlin(p.Y, p.Z), Space.Noise.Perlin(p.Z + 31, p.X),
+            Space.Noise.Perlin(p.X, p.Y + 57));
         return (swirl * 2 - Vector3.One) * Noise.Strength * 2;
     }
 

@@ -60,7 +60,9 @@ public abstract record EmitterShape
 /// <summary>A drift that differs from place to place, in metres a second.</summary>
 public sealed record ParticleNoise(float Strength, float Frequency = 1, float ScrollSpeed = 0);
 
-/// <summary>What a particle keeps of its rebound, and loses of its speed and life, on meeting a static collider.</summary>
+/// <summary>
+/// What a particle keeps of its rebound, and loses of its speed and life, on meeting a static collider.
+/// </summary>
 public sealed record ParticleCollision(float Bounce, float Dampen = 0, float LifetimeLoss = 0);
 
 /// <summary>A tail behind a share of the particles, as wide as a fraction of their size. It dies with them.</summary>

@@ -1,6 +1,8 @@
 namespace Quenmar.Game.Platform;
 
-/// <summary>Asks a handheld's display for the refresh rate that suits the frame cap. No failure reaches the caller.</summary>
+/// <summary>
+/// Asks a handheld's display for the refresh rate that suits the frame cap. No failure reaches the caller.
+/// </summary>
 public static class KarvoAndroidDisplayRate
 {
     const int FastRate = 90;

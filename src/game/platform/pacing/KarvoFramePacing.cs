@@ -2,7 +2,9 @@ using Quenmar.Game.Menu;
 
 namespace Quenmar.Game.Platform;
 
-/// <summary>Caps the frame rate by the player's setting, and lower while the menu is open or the window is not in front.</summary>
+/// <summary>
+/// Caps the frame rate by the player's setting, and lower while the menu is open or the window is not in front.
+/// </summary>
 public sealed class KarvoFramePacing : Component
 {
     const int MenuLimit = 30;

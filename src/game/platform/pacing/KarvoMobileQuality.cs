@@ -1,6 +1,8 @@
 namespace Quenmar.Game.Platform;
 
-/// <summary>The touch form's three quality levels: the renderer's settings, post effects, particles and heat shimmer.</summary>
+/// <summary>
+/// The touch form's three quality levels: the renderer's settings, post effects, particles and heat shimmer.
+/// </summary>
 public sealed class KarvoMobileQuality : Component
 {
     public const string PreferenceKey = "Quenmar.MobileQuality";
@@ -87,7 +89,13 @@ public sealed class KarvoMobileQuality : Component
         volume ??= Node.Add(new PostVolume
         {
             Priority = 100,
-            Profile = new PostProfile { BloomIntensity = 0, GrainIntensity = 0, ChromaticAberration = 0, LensDistortion = 0 },
+            Profile = new PostProfile
+            {
+                BloomIntensity = 0,
+                GrainIntensity = 0,
+                ChromaticAberration = 0,
+                LensDistortion = 0
+            },
         });
         volume.Weight = Level == Finest ? 0 : 1;
         Discover();
@@ -116,7 +124,9 @@ public sealed class KarvoMobileQuality : Component
             apply(found, known[found] = record(found));
     }
 
-    /// <summary>An emitter's own settings. Every level is computed from these, so that switching never compounds.</summary>
+    /// <summary>
+    /// An emitter's own settings. Every level is computed from these, so that switching never compounds.
+    /// </summary>
     sealed record ParticleBudget(
         int Maximum, ParticleCollision? Collision, ParticleTrails? Trails, float Rate, ParticleBurst[] Bursts)
     {
@@ -130,7 +140,8 @@ public sealed class KarvoMobileQuality : Component
             emitter.Collision = Level == Finest ? Collision : null;
             emitter.Trails = Level == Finest ? Trails : null;
             emitter.Rate = density * Rate;
-            emitter.Bursts = Array.ConvertAll(Bursts, burst => burst with { Count = MathF.Max(1, density * burst.Count) });
+            emitter.Bursts = Array.ConvertAll(Bursts, burst =>
+                burst with { Count = MathF.Max(1, density * burst.Count) });
         }
     }
 }

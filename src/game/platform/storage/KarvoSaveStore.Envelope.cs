@@ -19,7 +19,9 @@ public static partial class KarvoSaveStore
         public string checksum = "";
     }
 
-    /// <summary>An <see cref="Envelope"/> on its way out. The run is saved so often that its text stays UTF-8.</summary>
+    /// <summary>
+    /// An <see cref="Envelope"/> on its way out. The run is saved so often that its text stays UTF-8.
+    /// </summary>
     sealed class OutgoingEnvelope(ReadOnlyMemory<byte> utf8)
     {
         public int version = EnvelopeVersion;

@@ -16,7 +16,8 @@ static class HudButtons
         return pill;
     }
 
-    public static UiRect Circle(Node parent, string name, string caption, float captionSize, string icon, float iconSize, string? key)
+    public static UiRect Circle(Node parent, string name, string caption, float captionSize, string icon,
+        float iconSize, string? key)
     {
         const float Diameter = 195;
         var circle = Image(parent, name, "circle", new Vector2(Diameter));
@@ -55,7 +56,8 @@ static class HudButtons
     public static UiText CaptionOf(UiRect button) => button.Node.Find(CaptionName)!.Get<UiText>()!;
 
     static void RoundCaption(UiRect circle, string caption, float size, float drop) =>
-        Text(circle, CaptionName, caption, size, -circle.Size.Y * drop, new Vector2(circle.Size.X - 16, 0.2f * circle.Size.Y));
+        Text(circle, CaptionName, caption, size, -circle.Size.Y * drop,
+            new Vector2(circle.Size.X - 16, 0.2f * circle.Size.Y));
 
     static void Icon(UiRect button, string sprite, float size, float height)
     {

@@ -53,17 +53,20 @@ public sealed partial class KarvoMobileInput : Component
         get
         {
             float unit = Display.Dpi > 0 ? Display.Dpi / 160 : Display.Height / 360f;
-            return unit < 1 ? 1 : MathF.Min(unit, MathF.Min(Display.SafeArea.Height / 240, Display.SafeArea.Width / 480));
+            return unit < 1
+                ? 1 : MathF.Min(unit, MathF.Min(Display.SafeArea.Height / 240, Display.SafeArea.Width / 480));
         }
     }
 
-    public static Rect DefaultJoystickRect => new(Display.SafeArea.Position + new Vector2(48, 72) * Unit, new(128 * Unit));
+    public static Rect DefaultJoystickRect =>
+        new(Display.SafeArea.Position + new Vector2(48, 72) * Unit, new(128 * Unit));
     public static Rect ReservedJoystick => instance?.hud.ScreenRect(TouchButton.Joystick) ?? default;
     public static Rect ReservedBack => TopRow(16);
     public static Rect ReservedSkip => TopRow(92);
 
     /// <summary>Where the wallet counter is drawn.</summary>
-    public static Rect ReservedWallet => new(default, new Vector2(420, 100) * Maths.Clamp(Display.Height / 900f, 0.72f, 1.5f));
+    public static Rect ReservedWallet =>
+        new(default, new Vector2(420, 100) * Maths.Clamp(Display.Height / 900f, 0.72f, 1.5f));
 
     bool SkipOffered => !KarvoLanguageMenu.IsOpen && room is { TutorialActive: true, OpeningTutorial.CanSkip: true };
 

@@ -89,7 +89,8 @@ public sealed partial class MobileActionHUD
     public void WriteCustomizationVerification()
     {
         string problem = LayoutProblem(), result = problem == "" ? "PASS" : "FAIL";
-        string table = "Id,Name,CenterX,CenterY,Width,Height,UserScale,Result\n" + string.Concat(bindings.Select(binding =>
+        string table = "Id,Name,CenterX,CenterY,Width,Height,UserScale,Result\n"
+            + string.Concat(bindings.Select(binding =>
         {
             var rect = KarvoMobileInput.ToGui(binding.Rect.ScreenRect);
             return $"{binding.Id},{binding.Caption},{rect.Center.X:F2},{rect.Center.Y:F2},{rect.Width:F2},{rect.Height:F2},"

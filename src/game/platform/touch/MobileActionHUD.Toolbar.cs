@@ -8,14 +8,21 @@ public sealed partial class MobileActionHUD
     const string Advice = "保存后下次启动仍保留；取消放弃本次修改。大小范围 60%—180%。";
 
     /// <summary>In pixels from the top left.</summary>
-    public static Rect ToolbarPixelRect => KarvoMobileInput.ToGui(Display.SafeArea) with { Height = ToolbarScale * 142 };
+    public static Rect ToolbarPixelRect =>
+        KarvoMobileInput.ToGui(Display.SafeArea) with { Height = ToolbarScale * 142 };
 
     public override int GuiDepth => -2000;
 
     static float ToolbarScale => Display.Width / 1280f;
 
     static UiStyle EditorText =>
-        UiStyle.Label with { Font = KarvoLocalization.CurrentFont, Size = 19, Align = Align.MiddleLeft, Color = Color.White };
+        UiStyle.Label with
+        {
+            Font = KarvoLocalization.CurrentFont,
+            Size = 19,
+            Align = Align.MiddleLeft,
+            Color = Color.White
+        };
 
     protected override void DrawGui()
     {

@@ -51,7 +51,9 @@ public sealed partial class MobileActionHUD : Component
         ApplyCustomization();
     }
 
-    /// <summary>Places every button by the layout, keeping it inside the safe area and under the editor's toolbar.</summary>
+    /// <summary>
+    /// Places every button by the layout, keeping it inside the safe area and under the editor's toolbar.
+    /// </summary>
     public void ApplyCustomization()
     {
         var room = safeRoot.Extent;
@@ -101,7 +103,8 @@ public sealed partial class MobileActionHUD : Component
         static HudBinding Circle(
             TouchButton button, Node group, string name, string caption, float captionSize, string icon, float iconSize,
             string? key, Vector2 position) =>
-            new(button, caption, HudButtons.Circle(group, name, caption, captionSize, icon, iconSize, key), position, 0.72f);
+            new(button, caption, HudButtons.Circle(group, name, caption, captionSize, icon, iconSize, key), position,
+                0.72f);
 
         HudBinding Pill(TouchButton button, string name, string caption, string icon, string? key, float x) =>
             new(button, caption, HudButtons.Pill(items, name, caption, icon, key), new(x, 104), 0.58f);

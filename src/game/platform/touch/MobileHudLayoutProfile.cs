@@ -10,12 +10,14 @@ public sealed class MobileHudLayoutProfile
     public const float LargestScale = 1.8f;
 
     /// <summary>In the order of <see cref="TouchButton"/>.</summary>
-    public static readonly string[] Ids = ["rewind", "drop", "leave", "interact", "previous", "use", "next", "action", "joystick"];
+    public static readonly string[] Ids = ["rewind", "drop", "leave", "interact", "previous", "use", "next", "action",
+        "joystick"];
 
     public int schemaVersion = SchemaVersion;
     public ButtonPlacement[] buttons = [];
 
-    public static MobileHudLayoutProfile Defaults() => new() { buttons = Array.ConvertAll(Ids, id => new ButtonPlacement { id = id }) };
+    public static MobileHudLayoutProfile Defaults() =>
+        new() { buttons = Array.ConvertAll(Ids, id => new ButtonPlacement { id = id }) };
 
     public static MobileHudLayoutProfile Load(string path)
     {
@@ -42,7 +44,8 @@ public sealed class MobileHudLayoutProfile
         }
         if (read.schemaVersion != SchemaVersion)
             return Defaults();
-        read.buttons = Array.ConvertAll(Ids, id => Array.Find(read.buttons, button => button.id == id)?.Clamped() ?? new() { id = id });
+        read.buttons = Array.ConvertAll(Ids, id =>
+            Array.Find(read.buttons, button => button.id == id)?.Clamped() ?? new() { id = id });
         return read;
     }
 
@@ -50,7 +53,8 @@ public sealed class MobileHudLayoutProfile
         float.IsFinite(value) ? Maths.Clamp(value, min, max) : fallback;
 
     public ButtonPlacement Get(string id) =>
-        Array.Find(buttons, button => button.id == id) ?? throw new ArgumentException("Unknown mobile HUD button: " + id);
+        Array.Find(buttons, button => button.id == id)
+            ?? throw new ArgumentException("Unknown mobile HUD button: " + id);
 
     public MobileHudLayoutProfile Copy() => Parse(Json.Write(this));
 
@@ -71,7 +75,9 @@ public sealed class MobileHudLayoutProfile
         }
     }
 
-    /// <summary>Both positions are fractions of the safe area's width, so a layout keeps its shape on another screen.</summary>
+    /// <summary>
+    /// Both positions are fractions of the safe area's width, so a layout keeps its shape on another screen.
+    /// </summary>
     public sealed class ButtonPlacement
     {
         public string id = "";

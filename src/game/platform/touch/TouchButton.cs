@@ -1,6 +1,8 @@
 namespace Quenmar.Game.Platform;
 
-/// <summary>The touch controls. The first nine can be moved and resized, and stand in the layout file in this order.</summary>
+/// <summary>
+/// The touch controls. The first nine can be moved and resized, and stand in the layout file in this order.
+/// </summary>
 public enum TouchButton
 {
     Rewind,

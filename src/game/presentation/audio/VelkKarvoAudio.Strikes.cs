@@ -1,5 +1,3 @@
-using Quenmar.Game.Rules;
-
 namespace Quenmar.Game.Presentation;
 
 // The hammer, the sound of each outcome, and the stamps of the relics' receipts.

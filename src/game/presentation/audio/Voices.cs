@@ -1,5 +1,3 @@
-using Quenmar.Game.Platform;
-
 namespace Quenmar.Game.Presentation;
 
 /// <summary>Makes and plays the speakers of the displays and the room, under the volume settings.</summary>

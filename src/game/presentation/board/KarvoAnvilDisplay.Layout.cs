@@ -1,4 +1,3 @@
-using Quenmar.Game.Platform;
 using Quenmar.Game.Room;
 
 namespace Quenmar.Game.Presentation;

@@ -1,6 +1,3 @@
-using Quenmar.Game.Platform;
-using Quenmar.Game.Rules;
-
 namespace Quenmar.Game.Presentation;
 
 // The board's answer to a strike: the result line, the pulse, and the value that counts up or follows a tally.

@@ -1,5 +1,4 @@
 using Quenmar.Game.Room;
-using Quenmar.Game.Rules;
 using Quenmar.Game.SwordLook;
 
 namespace Quenmar.Game.Presentation;

@@ -1,5 +1,3 @@
-using Quenmar.Game.Platform;
-
 namespace Quenmar.Game.Presentation;
 
 // The tint, the rays and the announcement over the picture.

@@ -1,6 +1,4 @@
-using Quenmar.Game.Platform;
 using Quenmar.Game.Room;
-using Quenmar.Game.Rules;
 
 namespace Quenmar.Game.Presentation;
 

@@ -1,5 +1,3 @@
-using Quenmar.Game.Rules;
-
 namespace Quenmar.Game.Presentation;
 
 /// <summary>The room's captions and detail panels. Sizes are pixels at 1080 lines, scaled to the screen.</summary>

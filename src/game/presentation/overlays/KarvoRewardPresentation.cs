@@ -1,5 +1,4 @@
 using Quenmar.Game.Room;
-using Quenmar.Game.Rules;
 
 namespace Quenmar.Game.Presentation;
 

@@ -1,7 +1,5 @@
 using Quenmar.Game.Menu;
-using Quenmar.Game.Platform;
 using Quenmar.Game.Room;
-using Quenmar.Game.Rules;
 
 namespace Quenmar.Game.Presentation;
 

@@ -1,5 +1,3 @@
-using Quenmar.Game.Platform;
-
 namespace Quenmar.Game.Presentation;
 
 /// <summary>How one kind of card looks and sounds.</summary>
