@@ -32,7 +32,8 @@ sealed unsafe class WindowInput(GlWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 GameLoop.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED when Device.IsTouch:
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                when Device.IsTouch:
                 GameLoop.SetPaused(e.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
@@ -50,7 +51,8 @@ sealed unsafe class WindowInput(GlWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Mouse.FeedScroll(e.wheel.y);
                 break;
-            case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED when Device.IsTouch:
+            case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED
+                when Device.IsTouch:
                 Touch(e.tfinger);
                 break;
         }

@@ -93,8 +93,8 @@ public sealed partial class MobileActionHUD
             + string.Concat(bindings.Select(binding =>
         {
             var rect = KarvoMobileInput.ToGui(binding.Rect.ScreenRect);
-            return $"{binding.Id},{binding.Caption},{rect.Center.X:F2},{rect.Center.Y:F2},{rect.Width:F2},{rect.Height:F2},"
-                + $"{profile.Get(binding.Id).scale:F3},{result}\n";
+            return $"{binding.Id},{binding.Caption},{rect.Center.X:F2},{rect.Center.Y:F2},"
+                + $"{rect.Width:F2},{rect.Height:F2},{profile.Get(binding.Id).scale:F3},{result}\n";
         }));
         Log.Info($"MOBILE_HUD_LAYOUT_BEGIN\n{table}MOBILE_HUD_LAYOUT_END all={result} {problem}");
         try
