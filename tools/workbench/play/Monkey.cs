@@ -19,12 +19,16 @@ sealed class Monkey
     readonly Random random;
     float lockedFor;
     float strayFor;
+    bool wasBusy;
 
     public Monkey(Playthrough playthrough, Random random)
     {
         (this.playthrough, this.random, controls) = (playthrough, random, playthrough.Pilot.Controls);
         controls.Host.Stepped += Watch;
     }
+
+    /// <summary>How many things it got the room to do, which shows that it did not idle in the menu.</summary>
+    public int Actions { get; private set; }
 
     VelkKarvoRoom Room => playthrough.Pilot.Room;
 
@@ -110,6 +114,8 @@ sealed class Monkey
 
     void Watch()
     {
+        Actions += Room.Busy && !wasBusy ? 1 : 0;
+        wasBusy = Room.Busy;
         bool waitsForPlayer = KarvoLanguageMenu.IsOpen || Room.TutorialActive || Room.dragon!.ResultVisible;
         lockedFor = (Room.Busy || Room.IssuingSwords) && !waitsForPlayer ? lockedFor + Clock.UnscaledDelta : 0;
         strayFor = !Room.Busy && !Room.IssuingSwords && !Room.runComplete && Room.Swords.Any(IsLost) ? strayFor

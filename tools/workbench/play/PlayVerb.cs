@@ -48,10 +48,16 @@ static class PlayVerb
     static void Rampage(Launch launch, float seconds)
     {
         var random = new Random(launch.Seed!.Value);
-        int launches = 0;
-        for (float played = 0; played < seconds; played += Clock.UnscaledTime, launches++)
-            Sit(launch with { Seed = random.Next() }, sitting => new Monkey(sitting, random).Play(seconds - played),
-                report: false);
-        Console.WriteLine($"minutes={seconds / 60}\nlaunches={launches}");
+        var monkeys = new List<Monkey>();
+        for (float played = 0; played < seconds; played += Clock.UnscaledTime)
+        {
+            Sit(launch with { Seed = random.Next() }, report: false, play: sitting =>
+            {
+                monkeys.Add(new Monkey(sitting, random));
+                monkeys[^1].Play(seconds - played);
+            });
+        }
+        Console.WriteLine($"minutes={seconds / 60}\nlaunches={monkeys.Count}");
+        Console.WriteLine($"actions={monkeys.Sum(monkey => monkey.Actions)}");
     }
 }
