@@ -41,9 +41,13 @@ public abstract class GameTest : EngineTest
     /// <summary>Lets the background save of the present state reach the disk.</summary>
     protected void AwaitAutosave()
     {
-        KarvoSaveStore.FlushDeferred();
-        Room.RequestCheckpoint();
-        Host.Step();
+        // The store writes one document at a time, and the codex may take a frame's turn ahead of the run.
+        for (int turn = 0; turn < 3; turn++)
+        {
+            KarvoSaveStore.FlushDeferred();
+            Room.RequestCheckpoint();
+            Host.Step();
+        }
         KarvoSaveStore.FlushDeferred();
     }
 }
