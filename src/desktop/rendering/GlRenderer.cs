@@ -47,6 +47,9 @@ public sealed class GlRenderer : IDisposable
 
     public bool IsSoftware => gpu.IsSoftware;
 
+    /// <summary>Times the passes of every frame while it is set.</summary>
+    public PassTimer? Timer { get; set; }
+
     /// <summary>How many meshes, textures and shadow maps are on the GPU.</summary>
     public int LiveResources => assets.Count + shadows.Count;
 
@@ -59,14 +62,18 @@ public sealed class GlRenderer : IDisposable
         long start = Stopwatch.GetTimestamp();
         frame = (width, height);
         assets.FreeOrphans();
+        Timer?.Start(gl);
         shadows.Update(list);
+        Timer?.Lap(gl, "shadows");
         PaintPortraits();
+        Timer?.Lap(gl, "portraits");
         PixelRect viewport = PixelRect.Of(list.Camera?.Viewport ?? default, width, height);
         if (viewport != new PixelRect(0, 0, width, height))
             ClearWindow(list.Camera?.Background ?? Color.Black);
         if (list.Camera is { } camera && viewport is { Width: > 0, Height: > 0 })
             DrawScene(list, camera, viewport);
         overlay.Draw(width, height);
+        Timer?.Lap(gl, "overlay");
         if (!KeepsPace || !IsSoftware)
             return;
         gl.Finish();
@@ -124,8 +131,10 @@ public sealed class GlRenderer : IDisposable
         FitLightTo(viewport);
         light.Bind();
         light.Clear(Srgb.ToLinear(camera.Background));
+        Timer?.Lap(gl, "reflections");
         scene.Draw(list, list.View, surroundings, light, camera.KeepsSceneColor);
         Triangles = scene.Triangles;
+        Timer?.Lap(gl, "scene");
 
         bool multisampled = light.Samples > 1;
         if (multisampled)
@@ -133,7 +142,7 @@ public sealed class GlRenderer : IDisposable
             resolved.Resize(light.Width, light.Height);
             light.CopyTo(resolved, new PixelRect(0, 0, light.Width, light.Height));
         }
-        post.Apply(multisampled ? resolved : light, list.Post, viewport, smoothEdges: !multisampled);
+        post.Apply(multisampled ? resolved : light, list.Post, viewport, smoothEdges: !multisampled, Timer);
     }
 
     void FitLightTo(PixelRect viewport)

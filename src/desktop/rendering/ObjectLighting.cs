@@ -1,5 +1,15 @@
 namespace Quenmar.Desktop.Rendering;
 
+/// <summary>Which lights and shadow maps a lit program needs for one object, in the slots that it reads them from.</summary>
+readonly record struct LightSet(int Shadowed, int Lights)
+{
+    /// <summary>
+    /// Programs are compiled for an even number of lights, so that few variants cover everything and the lights pack
+    /// into whole vectors.
+    /// </summary>
+    public LightSet Compiled => new(Shadowed, Math.Max(2, (Lights + 1) & ~1));
+}
+
 /// <summary>Hands a lit program the lights and shadow maps of the object that it is about to draw.</summary>
 sealed class ObjectLighting(Gpu gpu, Shadows shadows)
 {
@@ -7,27 +17,44 @@ sealed class ObjectLighting(Gpu gpu, Shadows shadows)
 
     readonly Vector4[] lightSlots = new Vector4[LightPick.Capacity * VectorsPerLight];
     readonly Vector4[] shadowSlots = new Vector4[Shadows.MostPerObject];
+    readonly int[] picked = new int[LightPick.Capacity];
+    LightSet chosen;
 
     /// <summary>
-    /// The first slots are paired with the shadow maps, so casters fill from the front and others from the back.
+    /// Chooses the object's strongest lights. The ones with shadow maps take the first slots, since a program compiled
+    /// for fewer lights leaves out the rest of its work, and unused slots stay black.
     /// </summary>
-    public void Apply(in DrawItem item, GlProgram program, ReadOnlySpan<DrawLight> lights)
+    public LightSet Choose(in DrawItem item, ReadOnlySpan<DrawLight> lights)
     {
-        Span<int> picked = stackalloc int[Math.Min(RenderQuality.Current.LightsPerObject, LightPick.Capacity)];
-        picked = picked[..LightPick.Strongest(lights, item.Bounds, picked)];
-        Array.Clear(lightSlots);
-        (int front, int back) = (0, picked.Length - 1);
-        foreach (int index in picked)
+        Span<int> chosenLights = picked.AsSpan(0, Math.Min(RenderQuality.Current.LightsPerObject, LightPick.Capacity));
+        int count = LightPick.Strongest(lights, item.Bounds, chosenLights);
+        chosenLights = chosenLights[..count];
+        int shadowed = 0;
+        for (int i = 0; i < count && item.ReceivesShadows && shadowed < Shadows.MostPerObject; i++)
         {
-            ref readonly DrawLight light = ref lights[index];
-            if (light.Caster is { } caster && item.ReceivesShadows && front < shadows.PerObject)
-                PutShadowed(front++, light, caster);
-            else
-                Put(back--, light, light.Position, shadowStrength: 0);
+            int index = chosenLights[i];
+            if (lights[index].Caster is null)
+                continue;
+            chosenLights[shadowed..i].CopyTo(chosenLights[(shadowed + 1)..]);
+            chosenLights[shadowed++] = index;
         }
-        for (int slot = front; slot < shadows.PerObject; slot++)
-            gpu.BindTexture(TextureUnits.FirstShadow + slot, shadows.BlankTexture);
-        program.SetPacked("lights", lightSlots);
+        chosen = new LightSet(shadowed, count);
+        return chosen;
+    }
+
+    /// <summary>Gives the program the lights of the last <see cref="Choose"/>.</summary>
+    public void Apply(GlProgram program, ReadOnlySpan<DrawLight> lights)
+    {
+        Array.Clear(lightSlots);
+        for (int slot = 0; slot < chosen.Lights; slot++)
+        {
+            ref readonly DrawLight light = ref lights[picked[slot]];
+            if (slot < chosen.Shadowed)
+                PutShadowed(slot, light, light.Caster!);
+            else
+                Put(slot, light, light.Position, shadowStrength: 0);
+        }
+        program.SetPacked("lights", lightSlots.AsSpan(0, chosen.Compiled.Lights * VectorsPerLight));
         program.Set("shadows", shadowSlots);
     }
 

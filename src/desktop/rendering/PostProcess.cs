@@ -16,9 +16,10 @@ sealed class PostProcess(Gpu gpu) : IDisposable
     readonly GlProgram presentSmoothed = gpu.LinkFilter("present", "#define SMOOTH_EDGES\n");
     bool lensIsWarm;
 
-    public void Apply(RenderTarget scene, in PostSettings post, PixelRect viewport, bool smoothEdges)
+    public void Apply(RenderTarget scene, in PostSettings post, PixelRect viewport, bool smoothEdges, PassTimer? timer)
     {
         uint glow = bloom.Spread(scene, post.BloomThreshold);
+        timer?.Lap(gpu.Gl, "bloom");
         graded.Resize(scene.Width, scene.Height);
         graded.Bind();
         gpu.BindTexture(0, scene.Texture);
@@ -28,7 +29,9 @@ sealed class PostProcess(Gpu gpu) : IDisposable
         bool throughLens = post.LensDistortion != 0 || post.ChromaticAberration != 0 || post.LensScale != 1;
         Grade(throughLens || !lensIsWarm ? gradeThroughLens : grade, post);
         lensIsWarm = true;
+        timer?.Lap(gpu.Gl, "grade");
         Present(smoothEdges ? presentSmoothed : present, post, viewport);
+        timer?.Lap(gpu.Gl, "present");
     }
 
     public void Dispose()

@@ -39,7 +39,8 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
         for (int place = 0, handedOver = 0; place < order.Count; place++)
         {
             ref readonly DrawItem item = ref list.Items[order[place]];
-            SurfaceProgram surface = programs.For(item, shadows.PerObject);
+            LightSet lightSet = item.Material.Shader.IsLit ? lighting.Choose(item, list.Lights) : default;
+            SurfaceProgram surface = programs.For(item, lightSet.Compiled);
             if (surface.ReadsScene && !readable || settledOnly && !item.IsSettled)
                 continue;
             if (surface.ReadsScene)
@@ -116,7 +117,7 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
         program.SetPacked("blending", [new Vector4(alphaCounts, hides, isSrgb, 0)]);
         surface.SetProperties(item, assets);
         if (material.Shader.IsLit)
-            lighting.Apply(item, program, lights);
+            lighting.Apply(program, lights);
         assets.Draw(item, material.Shader.Copies);
         Triangles += item.Triangles * material.Shader.Copies;
     }

@@ -15,7 +15,6 @@ sealed class Shadows : IDisposable
     const int TurmoilTriangles = 16_000;
 
     readonly GpuCache<Light, ShadowMap> maps;
-    readonly RenderTarget blank;
     readonly bool takesTurns;
     int newestStamp;
     int nextLight;
@@ -26,22 +25,9 @@ sealed class Shadows : IDisposable
         takesTurns = gpu.IsSoftware;
         GlProgram depthOnly = gpu.Link("depth", Gpu.Source("depth"), Gpu.Source("depth"));
         maps = new GpuCache<Light, ShadowMap>(_ => new ShadowMap(gpu, assets, depthOnly));
-        blank = new RenderTarget(gpu, TargetKind.Shadow);
-
-        // Not a power of two, like the real maps: a software rasteriser would compile its shaders again for one that
-        // is.
-        blank.Resize(3, 3);
     }
 
-    /// <summary>
-    /// How many maps the lit shaders read. It only grows, since every change compiles them all again.
-    /// </summary>
-    public int PerObject { get; private set; }
-
     public int Count => maps.Count;
-
-    /// <summary>Stands in where an object has fewer shadows than <see cref="PerObject"/>.</summary>
-    public uint BlankTexture => blank.Texture;
 
     public ShadowMap this[Light light] => maps[light];
 
@@ -49,14 +35,13 @@ sealed class Shadows : IDisposable
     {
         maps.FreeOrphans();
         bool rationed = takesTurns && CountMoved(list.Items) > TurmoilCasters;
-        (int casters, int triangles, int first) = (0, overdraft, nextLight);
+        (int triangles, int first) = (overdraft, nextLight);
         for (int turn = 0; turn < list.Lights.Length; turn++)
         {
             int index = (first + turn) % list.Lights.Length;
             ref readonly DrawLight light = ref list.Lights[index];
             if (light.Caster is null)
                 continue;
-            casters++;
             ShadowMap map = maps[light.Caster];
             if (!rationed || map.IsOverdue)
             {
@@ -69,13 +54,11 @@ sealed class Shadows : IDisposable
             }
         }
         overdraft = Math.Clamp(triangles - TurmoilTriangles, 0, TurmoilTriangles);
-        PerObject = Math.Clamp(casters, PerObject, MostPerObject);
     }
 
     public void Dispose()
     {
         maps.Dispose();
-        blank.Dispose();
     }
 
     /// <summary>How many casters have changed since the last call; stamps only grow.</summary>

@@ -30,7 +30,7 @@ sealed partial class SurfacePrograms(Gpu gpu)
     static readonly Shader Broken =
         new("Broken", "void surface(inout Surface s) { s.albedo = vec3(1, 0, 1); }") { IsLit = false };
 
-    readonly Dictionary<(Shader, Features, int Shadows, int Keywords), SurfaceProgram> variants = [];
+    readonly Dictionary<(Shader, Features, LightSet, int Keywords), SurfaceProgram> variants = [];
     readonly Dictionary<(Shader, string), int> keywordBits = [];
 
     [Flags]
@@ -39,14 +39,15 @@ sealed partial class SurfacePrograms(Gpu gpu)
         BaseMap = 1, BumpMap = 2, GlossMap = 4, EmissionMap = 8, Cutout = 16, Reflective = 32, Folded = 64,
     }
 
-    public SurfaceProgram For(in DrawItem item, int shadows)
+    /// <param name="lights">What the program is compiled for; an unlit one takes none.</param>
+    public SurfaceProgram For(in DrawItem item, LightSet lights)
     {
         Material material = item.Material;
         Features features = FeaturesOf(item);
-        shadows = material.Shader.IsLit ? shadows : 0;
-        var key = (material.Shader, features, shadows, KeywordsOf(material));
+        lights = material.Shader.IsLit ? lights : default;
+        var key = (material.Shader, features, lights, KeywordsOf(material));
         if (!variants.TryGetValue(key, out SurfaceProgram? program))
-            variants[key] = program = CompileOrShowBroken(material, features, shadows);
+            variants[key] = program = CompileOrShowBroken(material, features, lights);
         return program;
     }
 
@@ -62,10 +63,10 @@ sealed partial class SurfacePrograms(Gpu gpu)
         return shader.IsLit && (shiny || shader.Source.Length > 0) ? features | Features.Reflective : features;
     }
 
-    static string Defines(Material material, Features features, int shadows)
+    static string Defines(Material material, Features features, LightSet lights)
     {
         Shader shader = material.Shader;
-        List<string> names = [.. material.Keywords, $"LIGHTS {LightPick.Capacity}", $"SHADOWS {shadows}"];
+        List<string> names = [.. material.Keywords, $"LIGHTS {Math.Max(lights.Lights, 2)}", $"SHADOWS {lights.Shadowed}"];
         names.Add($"COPIES {shader.Copies}");
         names.AddRange(Enum.GetValues<Features>().Where(feature => features.HasFlag(feature))
             .Select(feature => feature.ToString().Replace("Map", "_Map").ToUpperInvariant()));
@@ -98,16 +99,16 @@ sealed partial class SurfacePrograms(Gpu gpu)
 
     int NextKeywordBit(Shader shader) => 1 << keywordBits.Count(known => known.Key.Item1 == shader && known.Value != 0);
 
-    SurfaceProgram CompileOrShowBroken(Material material, Features features, int shadows)
+    SurfaceProgram CompileOrShowBroken(Material material, Features features, LightSet lights)
     {
         try
         {
-            return Compile(material.Shader, Defines(material, features, shadows));
+            return Compile(material.Shader, Defines(material, features, lights));
         }
         catch (InvalidDataException error)
         {
             Log.Error(error.Message);
-            return Compile(Broken, Defines(new Material(Broken), 0, 0));
+            return Compile(Broken, Defines(new Material(Broken), 0, default));
         }
     }
 

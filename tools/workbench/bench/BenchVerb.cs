@@ -3,6 +3,7 @@ using Quenmar.Content;
 using Quenmar.Content.Swords;
 using Quenmar.Content.Workshop;
 using Quenmar.Desktop;
+using Quenmar.Desktop.Rendering;
 using Quenmar.Game.Platform;
 using Quenmar.Game.Rules;
 using Quenmar.Workbench.Play;
@@ -10,7 +11,10 @@ using Quenmar.Workbench.Staging;
 
 namespace Quenmar.Workbench.Bench;
 
-/// <summary>Speed and memory at 1280 x 720, at full render scale. Times are medians.</summary>
+/// <summary>
+/// Speed and memory at 1280 x 720, at full render scale. Times are medians. With the word "passes" each frame figure
+/// is followed by the time of each pass, which the timing itself slows.
+/// </summary>
 sealed class BenchVerb(HeadlessHost host, Darkroom darkroom)
 {
     const int TopDragonSword = 27;
@@ -25,10 +29,12 @@ sealed class BenchVerb(HeadlessHost host, Darkroom darkroom)
 
     public static void Run(string[] arguments)
     {
-        _ = new CommandLine(arguments);
+        var line = new CommandLine(arguments);
         using var scratch = new ScratchFolder();
         var launch = new Launch(scratch.Path) { Seed = 1 };
         using var darkroom = new Darkroom(launch.Size);
+        if (line.Words.Contains("passes"))
+            darkroom.Renderer.Timer = new PassTimer();
         var building = Stopwatch.StartNew();
         using var host = new HeadlessHost(Scenes.Game(), launch);
         Report("scene_build_ms", building.ElapsedMilliseconds);
@@ -40,10 +46,17 @@ sealed class BenchVerb(HeadlessHost host, Darkroom darkroom)
 
     static void Report(string name, double value) => Console.WriteLine($"{name}={value:0.##}");
 
+    void ReportFrame(string name, double value)
+    {
+        Report(name, value);
+        if (darkroom.Renderer.Timer is { } timer)
+            Console.WriteLine($"{name}_passes={timer.TakeMedians()}");
+    }
+
     void Measure()
     {
         smith.EnterGame();
-        Report("frame_room_ms", LookRound());
+        ReportFrame("frame_room_ms", LookRound());
         CompareQualityLevels();
         double frenzy = AtTheAnvil();
         Walking();
@@ -65,7 +78,7 @@ sealed class BenchVerb(HeadlessHost host, Darkroom darkroom)
         for (int level = 0; level < KarvoMobileQuality.PresetCount; level++)
         {
             RenderQuality.Current = Resources.Load<RenderQuality>(KarvoMobileQuality.AssetPath(level))!;
-            Report($"frame_quality_{level}_ms", Median(40, Frame));
+            ReportFrame($"frame_quality_{level}_ms", Median(40, Frame));
         }
         RenderQuality.Current = RenderQuality.Default;
     }
@@ -73,7 +86,7 @@ sealed class BenchVerb(HeadlessHost host, Darkroom darkroom)
     double AtTheAnvil()
     {
         var sword = smith.TakeToAnvil();
-        Report("frame_ms", Median(150, () =>
+        ReportFrame("frame_ms", Median(150, () =>
         {
             (sword.effects.wardArmed, sword.effects.charge) = (true, 0);
             StrikingFrame();
@@ -83,7 +96,7 @@ sealed class BenchVerb(HeadlessHost host, Darkroom darkroom)
         sword.effects.charge = KarvoReworkRules.FullCharge;
         host.RunFor(1);
         double frenzy = Median(150, StrikingFrame);
-        Report("frame_frenzy_ms", frenzy);
+        ReportFrame("frame_frenzy_ms", frenzy);
         host.RunFor(3);
         smith.Do(smith.Room.LeaveAnvil(takeSword: false));
         return frenzy;
@@ -94,6 +107,7 @@ sealed class BenchVerb(HeadlessHost host, Darkroom darkroom)
         Array.ForEach(Relics, smith.Grant);
         var hands = new KeysAndMouse(host);
         Litter(12);
+        darkroom.Renderer.Timer?.TakeMedians();
         Report("update_ms", Median(600, Walk));
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 1200; i++)
@@ -131,8 +145,9 @@ sealed class BenchVerb(HeadlessHost host, Darkroom darkroom)
         smith.Await(() => smith.Room.dragon!.TailDeath is { Stage: "BreachWarning" }, "the breach");
         smith.StandAt(new Vector3(1.6f, 0, 0), new Vector3(-Layout.HalfWidth, 1.4f, 0));
         smith.Await(() => smith.Room.dragon!.TailDeath is { Stage: "TailSweep" }, "the tail");
+        darkroom.Renderer.Timer?.TakeMedians();
         double burst = Median(60, Frame);
-        Report("frame_burst_ms", burst);
+        ReportFrame("frame_burst_ms", burst);
         return burst;
     }
 
