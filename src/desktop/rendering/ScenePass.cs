@@ -69,24 +69,12 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
         return Matrix4x4.Create(new Vector4(nx, 0), new Vector4(ny, 0), new Vector4(nz, 0), Vector4.Zero) * scale;
     }
 
-    static Rect ScreenArea(in Box bounds, in Viewpoint view)
-    {
-        (Vector2 min, Vector2 max) = (Vector2.One, Vector2.Zero);
-        for (int corner = 0; corner < 8; corner++)
-        {
-            Vector3 point = view.WorldToViewport(bounds.Corner(corner));
-            if (point.Z < view.Near)
-                return new Rect(0, 0, 1, 1);
-            (min, max) = (Vector2.Min(min, point.AsVector2()), Vector2.Max(max, point.AsVector2()));
-        }
-        return new Rect(min, max - min).Inset(-SceneCopyMargin, -SceneCopyMargin);
-    }
-
     void CopySceneBehind(in Box bounds, in Viewpoint view, RenderTarget target)
     {
         gpu.ResetState();
         sceneCopy.Resize(target.Width, target.Height);
-        target.CopyTo(sceneCopy, PixelRect.Of(ScreenArea(bounds, view), target.Width, target.Height));
+        Rect area = view.AreaOf(bounds).Inset(-SceneCopyMargin, -SceneCopyMargin);
+        target.CopyTo(sceneCopy, PixelRect.Of(area, target.Width, target.Height));
         target.Bind();
         gpu.BindTexture(TextureUnits.SceneCopy, sceneCopy.Texture);
     }

@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 namespace Quenmar.Desktop.Rendering;
 
 /// <summary>
-/// One light's shadows on a <see cref="CubeSheet"/>. What keeps still is drawn once into a sheet of its own; a face in
-/// which something moves is copied from there and has only the moving things drawn over it.
+/// One light's shadows on a <see cref="CubeSheet"/>. What keeps still is drawn once into a sheet of its own; where
+/// something moves in a face, that part is copied from there and has only the moving things drawn over it.
 /// </summary>
 sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDisposable
 {
@@ -16,6 +16,9 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
 
     const int MostFramesLate = 8;
     const int FiddlyTrianglesPerMetre = 500;
+
+    /// <summary>Texels around a moving thing's area that are restored with it, for rounding.</summary>
+    const int AreaMargin = 2;
 
     readonly RenderTarget settled = new(gpu, TargetKind.Shadow);
     readonly RenderTarget shown = new(gpu, TargetKind.Shadow);
@@ -54,7 +57,7 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
         foreach (Face face in faces)
         {
             if (face.HasChanged)
-                settled.CopyTo(shown, face.Tile);
+                settled.CopyTo(shown, face.Settled.HasChanged ? face.Tile : face.Stale(lens.Size));
         }
         foreach (Face face in faces)
         {
@@ -62,6 +65,7 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
                 continue;
             shown.Bind(face.Tile);
             triangles += Draw(face.Moving, items, face.View);
+            face.DrawnArea = face.MovingArea;
         }
         return triangles;
     }
@@ -106,11 +110,15 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
             var frustum = new Frustum(face.View);
             face.Settled.Begin();
             face.Moving.Begin();
+            face.MovingArea = default;
             foreach (int index in inReach)
             {
                 ref readonly DrawItem item = ref items[index];
-                if (frustum.Touches(item.Bounds))
-                    (item.IsSettled ? face.Settled : face.Moving).Add(index, item.Stamp);
+                if (!frustum.Touches(item.Bounds))
+                    continue;
+                (item.IsSettled ? face.Settled : face.Moving).Add(index, item.Stamp);
+                if (!item.IsSettled)
+                    face.MovingArea = face.MovingArea.Union(face.View.AreaOf(item.Bounds));
             }
         }
     }
@@ -149,6 +157,25 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
         public Casters Settled { get; } = new();
         public Casters Moving { get; } = new();
         public bool HasChanged => Settled.HasChanged || Moving.HasChanged;
+
+        /// <summary>Where the moving casters are now, in fractions of the face.</summary>
+        public Rect MovingArea { get; set; }
+
+        /// <summary>Where moving casters were last drawn over the settled ones.</summary>
+        public Rect DrawnArea { get; set; }
+
+        /// <summary>The texels that the moving casters cover now or covered when they were last drawn.</summary>
+        public PixelRect Stale(int size)
+        {
+            Rect area = MovingArea.Union(DrawnArea);
+            if (area.Width <= 0 || area.Height <= 0)
+                return default;
+            PixelRect texels = PixelRect.Of(area, size, size);
+            (int left, int bottom) = (Math.Max(texels.X - AreaMargin, 0), Math.Max(texels.Y - AreaMargin, 0));
+            (int right, int top) = (Math.Min(texels.X + texels.Width + AreaMargin, size),
+                Math.Min(texels.Y + texels.Height + AreaMargin, size));
+            return new PixelRect(Tile.X + left, Tile.Y + bottom, right - left, top - bottom);
+        }
     }
 
     /// <summary>Some items of this frame, and whether they differ from those gathered the time before.</summary>

@@ -3,31 +3,35 @@ namespace Quenmar.Engine.Graphics;
 /// <summary>Watches a visual from frame to frame, so that nothing has to be marked as static by hand.</summary>
 internal struct Stillness
 {
-    const int FramesToSettle = 600;
+    /// <summary>Counted in time rather than in drawn frames, so that a slow or rarely drawn scene settles too.</summary>
+    const double SecondsToSettle = 10;
 
     static int lastStamp;
 
     Matrix4x4 pose;
     Mesh? mesh;
     int meshVersion;
-    int restlessFrames;
+    double settlesAt;
+    bool isSettled;
     Box bounds;
 
     /// <summary>Unique to this visual in this shape and place.</summary>
     public int Stamp { get; private set; }
 
-    public readonly bool IsSettled => restlessFrames == 0;
+    public readonly bool IsSettled => isSettled;
     public readonly Box Bounds => bounds;
 
     /// <summary>Notes this frame's geometry. What arrives after the scene's first frame starts out restless.</summary>
     public void Observe(Mesh current, in Matrix4x4 toWorld, bool firstFrame)
     {
+        double now = Clock.PreciseUnscaledTime;
         if (current == mesh && current.Version == meshVersion && toWorld == pose)
         {
-            restlessFrames = Math.Max(0, restlessFrames - 1);
+            isSettled = now >= settlesAt;
             return;
         }
-        restlessFrames = firstFrame ? 0 : FramesToSettle;
+        settlesAt = firstFrame ? now : now + SecondsToSettle;
+        isSettled = firstFrame;
         (mesh, meshVersion, pose) = (current, current.Version, toWorld);
         bounds = current.Bounds.Transformed(toWorld);
         Stamp = ++lastStamp;

@@ -43,4 +43,18 @@ public readonly record struct Viewpoint(
         Vector2 across = new Vector2(local.X, local.Y) / (HalfSpan * (local.Z == 0 ? 1e-6f : local.Z));
         return new Vector3(across * 0.5f + new Vector2(0.5f), local.Z);
     }
+
+    /// <summary>The part of the viewport that a box covers; all of it where the box reaches behind the near plane.</summary>
+    public Rect AreaOf(in Box bounds)
+    {
+        (Vector2 min, Vector2 max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            Vector3 point = WorldToViewport(bounds.Corner(corner));
+            if (point.Z < Near)
+                return new Rect(0, 0, 1, 1);
+            (min, max) = (Vector2.Min(min, point.AsVector2()), Vector2.Max(max, point.AsVector2()));
+        }
+        return new Rect(min, max - min);
+    }
 }

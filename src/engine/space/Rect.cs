@@ -27,6 +27,17 @@ public record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>Moves every edge inward; a negative amount grows the rectangle.</summary>
     public readonly Rect Inset(float x, float y) => new(X + x, Y + y, Width - 2 * x, Height - 2 * y);
 
+    /// <summary>The smallest rectangle that holds both; one with no size adds nothing.</summary>
+    public readonly Rect Union(Rect other)
+    {
+        if (other.Width <= 0 || other.Height <= 0)
+            return this;
+        if (Width <= 0 || Height <= 0)
+            return other;
+        return FromEdges(MathF.Min(X, other.X), MathF.Min(Y, other.Y), MathF.Max(XMax, other.XMax),
+            MathF.Max(YMax, other.YMax));
+    }
+
     /// <summary>The common area; it has no size when there is none.</summary>
     public readonly Rect Intersect(Rect other)
     {
