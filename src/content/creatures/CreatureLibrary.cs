@@ -22,6 +22,7 @@ public static class CreatureLibrary
     {
         Resources.Register(DragonAssets.Tail, Tail.Build);
         Resources.Register(DragonAssets.RubbleBlock, Tail.RubbleBlock);
+        Resources.Register(DragonAssets.RubbleChip, Tail.RubbleChip);
         Resources.Register(DragonAssets.Links, () => Embedded.Text("data/Links.json"));
         Resources.Register(GhostModel, Ghost.Template);
         RegisterShader(DragonAssets.EyeShader, "dragon-eye", BlendMode.Alpha);

@@ -23,6 +23,12 @@ static class Tail
     public static Mesh RubbleBlock() =>
         Shape.Box(1, 1, 1, .06f).Divided(.6f).Roughen(.07f, .4f, seed: 8).Faceted().Tiled(.6f).ToMesh("Rubble block");
 
+    /// <summary>
+    /// The block without its divided faces, a quarter of the triangles: splinters are too small and fast for more.
+    /// </summary>
+    public static Mesh RubbleChip() =>
+        Shape.Box(1, 1, 1, .08f).Roughen(.07f, .4f, seed: 8).Faceted().Tiled(.6f).ToMesh("Rubble chip");
+
     /// <summary>Darkens plates and spikes at their rims. Each is a fan of triangles about its highest point.</summary>
     static void ShadeTowardPoints(Mesh mesh)
     {

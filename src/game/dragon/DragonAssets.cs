@@ -5,6 +5,7 @@ public static class DragonAssets
 {
     public const string Tail = "Karvo/DragonTail";
     public const string RubbleBlock = "Karvo/RubbleBlock";
+    public const string RubbleChip = "Karvo/RubbleChip";
     public const string EyeShader = "Karvo/DragonEye";
     public const string Links = "Karvo/Links";
 

@@ -17,6 +17,15 @@ sealed partial class WallBreakup
     const float SmallestProp = 0.1f;
     const float TimberLength = 0.55f;
 
+    /// <summary>
+    /// A piece at least this thick cannot pass through the room's thick walls and floor within one physics step, so
+    /// sweeping its path would only triple the cost of a hundred pieces in flight.
+    /// </summary>
+    const float SweptBelowThickness = 0.1f;
+
+    /// <summary>Blocks shorter than this fly as plain chips: their chipped faces would be a few pixels across.</summary>
+    const float ChippedBelowLength = 0.3f;
+
     static readonly string[] TimberWords = ["backboard", "tabletop", "plank", "panel"];
 
     Random random = new(Seed);
@@ -170,7 +179,8 @@ sealed partial class WallBreakup
     Node AddBlock(string name, Stance place, Vector3 size, MeshVisual? source)
     {
         Node block = AddPiece(name, place, size, new Box(Vector3.Zero, Vector3.One));
-        Mesh? rubble = Resources.Load<Mesh>(DragonAssets.RubbleBlock);
+        bool small = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < ChippedBelowLength;
+        Mesh? rubble = Resources.Load<Mesh>(small ? DragonAssets.RubbleChip : DragonAssets.RubbleBlock);
         block.Add(new MeshVisual { Mesh = rubble, Material = source?.Material });
         return block;
     }
@@ -183,6 +193,12 @@ sealed partial class WallBreakup
         place.ApplyTo(piece);
         piece.Add(new SolidBox { Center = shape.Center, Size = shape.Size });
         return piece;
+    }
+
+    static bool SweptWhileFlying(Node piece)
+    {
+        Vector3 extent = Vector3.Abs(piece.WorldScale * piece.Get<SolidBox>()!.Size);
+        return MathF.Min(extent.X, MathF.Min(extent.Y, extent.Z)) < SweptBelowThickness;
     }
 
     void Launch(Node piece, float speed)
@@ -200,6 +216,7 @@ sealed partial class WallBreakup
             AngularDamping = 0.9f,
             MaxAngularVelocity = 9,
             ExcludedLayers = 1 << DebrisLayer,
+            Detection = SweptWhileFlying(piece) ? CollisionDetection.Continuous : CollisionDetection.Discrete,
         });
 
         // The wall goes first, and what stands in front of it a moment later.

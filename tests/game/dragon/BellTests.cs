@@ -104,6 +104,20 @@ public class BellTests : GameTest
     }
 
     [Fact]
+    public void NoPieceOfTheWallEndsUpUnderTheFloor()
+    {
+        Dragon.Run(Dragon.TailDeath.Play());
+        Smith.Await(() => Dragon.TailDeath.Stage == "Fallen", "the fall", 14);
+        Host.RunFor(2);
+
+        Node pieces = World.FindNode("Third warning / simulated masonry")!;
+        var inRoom = pieces.AllInChildren<Body>().Select(body => body.Node.Position)
+            .Where(at => MathF.Abs(at.X) < 3 && MathF.Abs(at.Z) < 3).ToList();
+        Assert.InRange(inRoom.Count, 40, 124);
+        Assert.All(inRoom, at => Assert.True(at.Y > -0.02f, $"a piece sank to {at}"));
+    }
+
+    [Fact]
     public void TheRackGoesWithTheWallLeavingNothingInTheAirAndComesBackWhole()
     {
         VelkWeaponRackSlot slot = Room.rackSlots[0];

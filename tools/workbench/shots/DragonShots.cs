@@ -33,7 +33,7 @@ static class DragonShots
         SnapAt(shoot, smith, "Inspecting", 0.3f, "gate-bent");
     }
 
-    [Shots("stare", "slam", "breach", "fallen", "death")]
+    [Shots("stare", "slam", "breach", "burst", "fallen", "death")]
     static void ThreeMisses(Shoot shoot)
     {
         var smith = InGame(shoot);
@@ -50,7 +50,9 @@ static class DragonShots
         smith.Await(() => death.Stage == "TailSweep", "the tail");
         shoot.Host.RunFor(0.19f);
         shoot.Snap("breach");
-        shoot.Host.RunFor(1.6f);
+        shoot.Host.RunFor(0.1f);
+        shoot.Snap("burst");
+        shoot.Host.RunFor(1.5f);
         shoot.Snap("fallen");
         SnapAt(shoot, smith, "Dead", 2.5f, "death");
     }
