@@ -6,12 +6,14 @@ namespace Quenmar.Content.Workshop;
 /// <summary>The anvil on its stump, the hammer, and the stand that carries the board.</summary>
 /// <param name="Marker">Over the anvil's meshes and colliders.</param>
 /// <param name="Socket">+z up, +y along the anvil to the right, -x toward the smith.</param>
+/// <param name="AnvilFace">On the top of the face, scaled to its width and depth.</param>
 /// <param name="Hammer">It starts parked, and shares its parent with its two poses.</param>
 /// <param name="BoardMount">The centre of the anvil board, which faces -z.</param>
 /// <param name="Sparks">Idle; it carries the material that all sparks use.</param>
 public sealed record AnvilStation(
     Node Marker,
     Node Socket,
+    Node AnvilFace,
     Node StrikeContact,
     Node WorkStand,
     Node Hammer,
@@ -26,6 +28,10 @@ public sealed record AnvilStation(
     /// <summary>A sword being worked lies this far toward the smith from its socket.</summary>
     const float WorkingOffset = .14f;
 
+    const float FaceWidth = .7f;
+    const float FaceDepth = .238f;
+    const float FaceCentre = .105f;
+
     public static AnvilStation Build(Node room)
     {
         var station = Layout.Anvil.Mount(room, "03 / ANVIL");
@@ -37,6 +43,8 @@ public sealed record AnvilStation(
 
         var socket = station.Child("Anvil socket", new(-.33f, Face + .025f, WorkingOffset));
         socket.LocalRotation = Rotations.Look(Vector3.UnitY, Vector3.UnitX);
+        var face = station.Child("Anvil face", new(FaceCentre, Face, 0));
+        face.LocalScale = new Vector3(FaceWidth, 1, FaceDepth);
         var contact = station.Child("Strike contact", new(.05f, Face + .05f, 0));
         var park = station.Child("Hammer park", new(.2f, StumpTop + .335f, -.235f), new(0, -28, 180));
         var hammer = station.Part("Hammer", Tools.SmithsHammer());
@@ -44,6 +52,7 @@ public sealed record AnvilStation(
         return new(
             marker,
             socket,
+            face,
             contact,
             Layout.WorkStand.Mount(station, "Work stand"),
             hammer,
@@ -77,7 +86,7 @@ public sealed record AnvilStation(
             sides: 12).Shade(point => .95f + MathF.Max(0, point.Y - .96f) * 7);
         var step = Shape.Box(new(-.33f, .96f, -.075f), new(-.2f, 1.018f, .075f), .008f).Worn();
         var face = Shape.Extrude(
-            Outline.Rectangle(.7f, .238f).Rounded(.014f, 1).Move(.105f, 0),
+            Outline.Rectangle(FaceWidth, FaceDepth).Rounded(.014f, 1).Move(FaceCentre, 0),
             .045f,
             .006f,
             Outline.Rectangle(.042f, .042f).Move(.33f, 0),

@@ -45,6 +45,7 @@ public static class WorkshopScene
     {
         var (anvil, furnace, window) = (smithy.Anvil, smithy.Furnace, smithy.Window);
         room.anvilSocket = anvil.Socket;
+        room.anvilFace = anvil.AnvilFace;
         room.strikeContact = anvil.StrikeContact;
         room.workStand = anvil.WorkStand;
         room.hammer = anvil.Hammer;

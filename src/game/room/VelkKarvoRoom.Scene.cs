@@ -30,6 +30,9 @@ public sealed partial class VelkKarvoRoom
     public Node hammerPark = null!;
     public Node strikeContact = null!;
     public Node anvilSocket = null!;
+
+    /// <summary>On the anvil's face, scaled to its width and depth, so that its unit square is the face.</summary>
+    public Node? anvilFace;
     public Node workStand = null!;
     public ParticleEmitter strikeSparks = null!;
 

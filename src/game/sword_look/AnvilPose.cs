@@ -17,6 +17,8 @@ sealed class AnvilPose(VelkKarvoRoom room, VelkSword sword)
 
     Vector3 originalContact;
     WorkView originalView;
+    Node? measuredModel;
+    Vector3 lift;
 
     public Vector3 Offset { get; init; } = UsualOffset;
     public Vector3 Angles { get; init; } = UsualAngles;
@@ -42,7 +44,21 @@ sealed class AnvilPose(VelkKarvoRoom room, VelkSword sword)
             clips?.Play(ClipNames.Idle);
         }
         float weight = immediate || room.Held == sword ? 1 : Maths.Approach(EaseRate, Clock.Delta);
-        Ease(model, Working ? Offset : default, Rotations.Euler(Working ? Angles : default), weight);
+        Ease(model, Working ? Offset + Lift(model) : default, Rotations.Euler(Working ? Angles : default), weight);
+    }
+
+    // A wide or deep model would sink through the face at the usual offset, so it is raised until it rests on it.
+    // Measured once per model as it will lie in the socket, wherever the sword is on its way there.
+    Vector3 Lift(Node model)
+    {
+        if (model == measuredModel || room.anvilFace is not { } face || model.Parent != sword.Node)
+            return lift;
+        measuredModel = model;
+        var socket = room.anvilSocket;
+        var seated = Matrix4x4.CreateScale(model.LocalScale) * Matrix4x4.CreateFromQuaternion(Rotations.Euler(Angles))
+            * Matrix4x4.CreateTranslation(Offset) * socket.LocalToWorld * face.WorldToLocal;
+        float depth = KarvoWeaponGeometry.DepthBelowFace(model, seated);
+        return lift = socket.DirectionToLocal(face.Up) * depth;
     }
 
     public void RestoreWork()

@@ -46,6 +46,26 @@ public static class KarvoWeaponGeometry
         return top;
     }
 
+    /// <summary>
+    /// How far the body's lowest vertex over a face would lie below that face, with the model at a pose in the face's
+    /// frame; 0 when nothing would. The face's unit square in x and z is the face.
+    /// </summary>
+    internal static float DepthBelowFace(Node model, Matrix4x4 modelToFace)
+    {
+        float lowest = 0;
+        foreach (var part in SolidParts(model, includeInactive: false))
+        {
+            var toFace = ToAncestor(part.Node, model) * modelToFace;
+            foreach (var position in part.Mesh!.Positions)
+            {
+                var onFace = Vector3.Transform(position, toFace);
+                if (MathF.Abs(onFace.X) < 0.5f && MathF.Abs(onFace.Z) < 0.5f)
+                    lowest = MathF.Min(lowest, onFace.Y);
+            }
+        }
+        return -lowest;
+    }
+
     internal static Box BoundsOf(MeshVisual part, Node ancestor) =>
         part.LocalBounds.Transformed(ToAncestor(part.Node, ancestor));
 

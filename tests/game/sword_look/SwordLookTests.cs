@@ -10,7 +10,7 @@ public sealed class SwordLookTests : GameTest
     public SwordLookTests() => Smith.EnterGame();
 
     [Fact]
-    public void Every_model_lies_under_the_hammer_with_finite_poses()
+    public void Every_model_lies_under_the_hammer_on_the_face_with_finite_poses()
     {
         var sword = Smith.TakeToAnvil();
         Assert.All(SwordLibrary.Everything.entries, look =>
@@ -23,6 +23,9 @@ public sealed class SwordLookTests : GameTest
             Assert.True(KarvoWeaponGeometry.BoundsIn(model).Padded(0.01f)
                 .Contains(model.ToLocal(Room.strikeContact.Position)));
             Assert.InRange(Vector3.Distance(Room.strikeContact.Position, Room.anvilSocket.Position), 0, 0.8f);
+            // Some rigs still sway a part a little while they are worked.
+            var onFace = model.LocalToWorld * Room.anvilFace!.WorldToLocal;
+            Assert.InRange(KarvoWeaponGeometry.DepthBelowFace(model, onFace), 0, 0.03f);
         });
     }
 
