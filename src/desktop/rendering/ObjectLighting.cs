@@ -3,11 +3,15 @@ namespace Quenmar.Desktop.Rendering;
 /// <summary>Which lights and shadow maps a lit program needs for one object, in the slots that it reads them from.</summary>
 readonly record struct LightSet(int Shadowed, int Lights)
 {
+    /// <summary>A program for this many lights or for all of them: each variant costs its compilation and memory.</summary>
+    const int FewLights = 4;
+
     /// <summary>
-    /// Programs are compiled for an even number of lights, so that few variants cover everything and the lights pack
-    /// into whole vectors.
+    /// What the program is compiled for. Lights come in two counts, and shadow maps are all read or none: a shadow
+    /// costs little beside a light.
     /// </summary>
-    public LightSet Compiled => new(Shadowed, Math.Max(2, (Lights + 1) & ~1));
+    public LightSet Compiled =>
+        new(Shadowed == 0 ? 0 : Shadows.MostPerObject, Lights <= FewLights ? FewLights : LightPick.Capacity);
 }
 
 /// <summary>Hands a lit program the lights and shadow maps of the object that it is about to draw.</summary>
@@ -17,12 +21,14 @@ sealed class ObjectLighting(Gpu gpu, Shadows shadows)
 
     readonly Vector4[] lightSlots = new Vector4[LightPick.Capacity * VectorsPerLight];
     readonly Vector4[] shadowSlots = new Vector4[Shadows.MostPerObject];
+    readonly uint[] shadowTextures = new uint[Shadows.MostPerObject];
     readonly int[] picked = new int[LightPick.Capacity];
     LightSet chosen;
 
     /// <summary>
     /// Chooses the object's strongest lights. The ones with shadow maps take the first slots, since a program compiled
-    /// for fewer lights leaves out the rest of its work, and unused slots stay black.
+    /// for fewer lights leaves out the rest of its work. Unused slots stay black, and a light without a map in a
+    /// shadowed slot has no shadow strength.
     /// </summary>
     public LightSet Choose(in DrawItem item, ReadOnlySpan<DrawLight> lights)
     {
@@ -54,7 +60,10 @@ sealed class ObjectLighting(Gpu gpu, Shadows shadows)
             else
                 Put(slot, light, light.Position, shadowStrength: 0);
         }
-        program.SetPacked("lights", lightSlots.AsSpan(0, chosen.Compiled.Lights * VectorsPerLight));
+        LightSet compiled = chosen.Compiled;
+        for (int slot = chosen.Shadowed; slot < compiled.Shadowed; slot++)
+            StandInShadow(slot);
+        program.SetPacked("lights", lightSlots.AsSpan(0, compiled.Lights * VectorsPerLight));
         program.Set("shadows", shadowSlots);
     }
 
@@ -63,7 +72,15 @@ sealed class ObjectLighting(Gpu gpu, Shadows shadows)
         ShadowMap map = shadows[caster];
         Put(slot, light, map.Origin, caster.ShadowStrength);
         shadowSlots[slot] = map.Projection;
+        shadowTextures[slot] = map.Texture;
         gpu.BindTexture(TextureUnits.FirstShadow + slot, map.Texture);
+    }
+
+    /// <summary>Gives a slot whose light has no shadow strength a real map to read, which counts for nothing.</summary>
+    void StandInShadow(int slot)
+    {
+        shadowSlots[slot] = shadowSlots[0];
+        gpu.BindTexture(TextureUnits.FirstShadow + slot, shadowTextures[0]);
     }
 
     void Put(int slot, in DrawLight light, Vector3 position, float shadowStrength)
