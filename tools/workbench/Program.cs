@@ -18,7 +18,7 @@ static class Program
         ("sounds", "DIR", Sounds.SoundsVerb.Run),
         ("crash", "[--kills N]", Play.CrashVerb.Run),
         ("window", "EXECUTABLE", Play.WindowVerb.Run),
-        ("bench", "", Bench.BenchVerb.Run),
+        ("bench", "[passes]", Bench.BenchVerb.Run),
         ("look", "FILE RESOURCE... [--size WxH]", LookVerb.Run),
         ("balance", "[RUNS]", BalanceVerb.Run),
     ];
