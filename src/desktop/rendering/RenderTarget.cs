@@ -73,7 +73,6 @@ sealed unsafe class RenderTarget(Gpu gpu, TargetKind kind) : IDisposable
         gl.DeleteRenderbuffer(colorBuffer);
         gl.DeleteRenderbuffer(depthBuffer);
         framebuffer = Texture = colorBuffer = depthBuffer = 0;
-        Width = Height = 0;
     }
 
     void AttachShadowTexture()

@@ -4,8 +4,7 @@ namespace Quenmar.Desktop.Rendering;
 
 /// <summary>
 /// One light's shadows on a <see cref="CubeSheet"/>. What keeps still is drawn once into a sheet of its own; where
-/// something moves in a face, that part is copied from there to a second sheet and has only the moving things drawn
-/// over it. The second sheet is only kept while things move.
+/// something moves in a face, that part is copied from there and has only the moving things drawn over it.
 /// </summary>
 sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDisposable
 {
@@ -21,20 +20,14 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
     /// <summary>Texels around a moving thing's area that are restored with it, for rounding.</summary>
     const int AreaMargin = 2;
 
-    /// <summary>How long the second sheet is kept after the last thing in reach stopped moving.</summary>
-    const float SecondSheetSeconds = 20;
-
     readonly RenderTarget settled = new(gpu, TargetKind.Shadow);
     readonly RenderTarget shown = new(gpu, TargetKind.Shadow);
     readonly Face[] faces = [.. Enumerable.Range(0, CubeSheet.Faces).Select(_ => new Face())];
     readonly List<int> inReach = [];
     (Vector3 Position, float Near, float Far, int Size) lens;
     long updatedFrame = int.MinValue;
-    bool showsMoving;
-    bool shownIsCurrent;
-    double lastMoved;
 
-    public uint Texture => showsMoving ? shown.Texture : settled.Texture;
+    public uint Texture => shown.Texture;
     public Vector3 Origin => lens.Position;
 
     /// <summary>The scale and offset that turn 1 / distance into stored depth, and the width of a texel.</summary>
@@ -61,11 +54,19 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
             ClearSettled(face.Tile);
             triangles += Draw(face.Settled, items, face.View);
         }
-        showsMoving = Array.Exists(faces, face => face.Moving.Indices.Count > 0);
-        if (showsMoving)
-            triangles += DrawMoving(items);
-        else
-            LetSecondSheetGo();
+        foreach (Face face in faces)
+        {
+            if (face.HasChanged)
+                settled.CopyTo(shown, face.Settled.HasChanged ? face.Tile : face.Stale(lens.Size));
+        }
+        foreach (Face face in faces)
+        {
+            if (!face.HasChanged)
+                continue;
+            shown.Bind(face.Tile);
+            triangles += Draw(face.Moving, items, face.View);
+            face.DrawnArea = face.MovingArea;
+        }
         return triangles;
     }
 
@@ -73,38 +74,6 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
     {
         settled.Dispose();
         shown.Dispose();
-    }
-
-    int DrawMoving(ReadOnlySpan<DrawItem> items)
-    {
-        lastMoved = Clock.PreciseUnscaledTime;
-        shown.Resize(settled.Width, settled.Height);
-        bool everyFace = !shownIsCurrent;
-        foreach (Face face in faces)
-        {
-            if (everyFace || face.Settled.HasChanged)
-                settled.CopyTo(shown, face.Tile);
-            else if (face.Moving.HasChanged)
-                settled.CopyTo(shown, face.Stale(lens.Size));
-        }
-        int triangles = 0;
-        foreach (Face face in faces)
-        {
-            if (!everyFace && !face.HasChanged)
-                continue;
-            shown.Bind(face.Tile);
-            triangles += Draw(face.Moving, items, face.View);
-            face.DrawnArea = face.MovingArea;
-        }
-        shownIsCurrent = true;
-        return triangles;
-    }
-
-    void LetSecondSheetGo()
-    {
-        shownIsCurrent = false;
-        if (Clock.PreciseUnscaledTime - lastMoved > SecondSheetSeconds)
-            shown.Dispose();
     }
 
     void Aim(Light light)
@@ -116,6 +85,7 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
             return;
         lens = (Vector3.Round(light.Node.Position / OriginStep) * OriginStep, light.ShadowNear, far, size);
         settled.Resize(size * 3, size * 2);
+        shown.Resize(size * 3, size * 2);
         for (int i = 0; i < faces.Length; i++)
         {
             faces[i].View = CubeSheet.View(i, lens.Position, lens.Near, lens.Far);
