@@ -10,7 +10,7 @@ static class Program
 {
     static readonly (string Name, string Arguments, Action<string[]> Run)[] Verbs =
     [
-        ("shots", "DIR [NAME...] [--language CODE] [--size WxH]", ShotsVerb.Run),
+        ("shots", "DIR [NAME...] [--language CODE] [--size WxH] [--device android]", ShotsVerb.Run),
         ("pictures", "DIR", PicturesVerb.Run),
         ("play", "[--seed N] [--days N] [--policy careful|idle|monkey] [--minutes N] "
             + "[--device android] [--data-dir DIR]",

@@ -17,6 +17,22 @@ public sealed partial class KarvoTributeGate
     /// <param name="bodyForPlacement">Measures only the body of a whole sword, its hidden pieces included.</param>
     public static Box BoundsAt(VelkSword sword, Node frame, Quaternion rotation, bool bodyForPlacement)
     {
+        Box? whole = null;
+        foreach (var (piece, toFrame) in SolidPiecesAt(sword, frame, rotation, bodyForPlacement))
+        {
+            Box box = piece.Mesh!.Bounds.Transformed(toFrame);
+            whole = whole?.Including(box) ?? box;
+        }
+        return whole ?? default;
+    }
+
+    /// <summary>
+    /// The sword's solid meshes, each with the matrix that takes it about the sword's pivot in the frame's axes, if the
+    /// sword had the given world rotation.
+    /// </summary>
+    public static IEnumerable<(MeshVisual Piece, Matrix4x4 ToFrame)> SolidPiecesAt(
+        VelkSword sword, Node frame, Quaternion rotation, bool bodyForPlacement)
+    {
         bool bodyOnly = bodyForPlacement && !sword.broken;
         Node model = (sword.broken ? null : sword.Evolution?.Current) ?? sword.Node;
         Node searched = (bodyOnly ? model.Find("Visual/Body") : null) ?? model;
@@ -24,14 +40,10 @@ public sealed partial class KarvoTributeGate
             * Matrix4x4.CreateScale(sword.Node.WorldScale)
             * Matrix4x4.CreateFromQuaternion(frame.Rotation.Inverse() * rotation);
 
-        Box? whole = null;
         foreach (MeshVisual piece in searched.AllInChildren<MeshVisual>())
         {
-            if (piece.Mesh is null || !(piece.Enabled || bodyOnly) || !KarvoWeaponGeometry.IsSolid(piece, model))
-                continue;
-            Box box = piece.Mesh.Bounds.Transformed(piece.Node.LocalToWorld * worldToFrame);
-            whole = whole?.Including(box) ?? box;
+            if (piece.Mesh is not null && (piece.Enabled || bodyOnly) && KarvoWeaponGeometry.IsSolid(piece, model))
+                yield return (piece, piece.Node.LocalToWorld * worldToFrame);
         }
-        return whole ?? default;
     }
 }

@@ -42,7 +42,7 @@ sealed class TributeArrangement(Node tray, float ceilingY)
     public void Add(VelkSword sword, Node rest, bool incoming)
     {
         var box = KarvoTributeGate.BoundsAt(sword, tray, lying, bodyForPlacement: true);
-        items.Add(new Item(sword, rest, incoming, box, sword.Node.Position, sword.Node.Rotation));
+        items.Add(new Item(sword, rest, incoming, box, Lying(sword), sword.Node.Position, sword.Node.Rotation));
     }
 
     public IEnumerator Glide(float duration)
@@ -66,9 +66,11 @@ sealed class TributeArrangement(Node tray, float ceilingY)
     {
         float maximumTop = tray.ToLocal(tray.Position with { Y = ceilingY - StackHeadroom }).Y;
         var centres = KarvoTributeLayout.Arrange([.. items.Select(item => item.Box.Size)], maximumTop);
+        var settling = new TraySettling();
         for (int i = 0; i < items.Count; i++)
         {
             var item = items[i];
+            centres[i].Y -= settling.Lay(item.Surfaces, item.Box, centres[i]);
             item.Destination = tray.ToWorld(centres[i] - item.Box.Center);
             item.Rest.SetPose(item.Destination, lying);
             if (item.Incoming)
@@ -76,7 +78,22 @@ sealed class TributeArrangement(Node tray, float ceilingY)
         }
     }
 
-    sealed record Item(VelkSword Sword, Node Rest, bool Incoming, Box Box, Vector3 Start, Quaternion StartRotation)
+    /// <summary>The triangles of the sword's body lying on the tray, about its pivot.</summary>
+    (Vector3[] Points, int[] Triangles)[] Lying(VelkSword sword) =>
+    [
+        .. KarvoTributeGate.SolidPiecesAt(sword, tray, lying, bodyForPlacement: true).Select(solid =>
+        {
+            var mesh = solid.Piece.Mesh!;
+            Vector3[] points = [.. mesh.Positions];
+            for (int i = 0; i < points.Length; i++)
+                points[i] = Vector3.Transform(points[i], solid.ToFrame);
+            return (points, mesh.AllTriangles());
+        }),
+    ];
+
+    sealed record Item(
+        VelkSword Sword, Node Rest, bool Incoming, Box Box, (Vector3[] Points, int[] Triangles)[] Surfaces,
+        Vector3 Start, Quaternion StartRotation)
     {
         public Vector3 Destination { get; set; }
 

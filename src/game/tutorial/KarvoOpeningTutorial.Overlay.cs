@@ -4,10 +4,15 @@ namespace Quenmar.Game.Tutorial;
 
 public sealed partial class KarvoOpeningTutorial
 {
+    internal static readonly Color DialogueShade = new(0.016f, 0.012f, 0.009f, 0.86f);
     static readonly Color Parchment = new(0.94f, 0.89f, 0.77f);
 
     float black = 1;
     float eyeOpen;
+
+    const float DialogueHeight = 126;
+    const float StrikeButtonGap = 12;
+    const float NarrowestDialogue = 480;
 
     public override int GuiDepth => -850;
 
@@ -30,7 +35,7 @@ public sealed partial class KarvoOpeningTutorial
         using var frame = Ui.Scaled(scale);
         DrawDarkness(width, height);
         if (CurrentLine != "")
-            DrawDialogue(width, height - 148);
+            DrawDialogue(width, height - 148, scale);
         if (CanSkip && !finishing && !KarvoMobileInput.Enabled)
             DrawSkipHint(width - 154);
     }
@@ -46,15 +51,34 @@ public sealed partial class KarvoOpeningTutorial
         Ui.Fill(new Rect(0, height - lid, width, lid), Color.Black);
     }
 
-    void DrawDialogue(float width, float top)
+    void DrawDialogue(float width, float top, float scale)
     {
-        float boxWidth = MathF.Min(width - 64, 850), left = (width - boxWidth) / 2;
-        Ui.Fill(new Rect(left, top, boxWidth, 126), new Color(0.016f, 0.012f, 0.009f, 0.86f));
-        Ui.Label(new Rect(left + 24, top + 18, boxWidth - 48, 70), CurrentLine[..VisibleCharacters], LineStyle);
+        float boxWidth = MathF.Min(width - 64, 850);
+        var box = ClearOfStrikeButton(new Rect((width - boxWidth) / 2, top, boxWidth, DialogueHeight), scale);
+        Ui.Fill(box, DialogueShade);
+        Ui.Label(new Rect(box.X + 24, top + 18, box.Width - 48, 70), CurrentLine[..VisibleCharacters], LineStyle);
         if (!Choosing)
             return;
-        DrawAnswer(new Rect(width / 2 - 180, top + 80, 170, 34), yes: true);
-        DrawAnswer(new Rect(width / 2 + 10, top + 80, 170, 34), yes: false);
+        float middle = box.Center.X;
+        DrawAnswer(new Rect(middle - 180, top + 80, 170, 34), yes: true);
+        DrawAnswer(new Rect(middle + 10, top + 80, 170, 34), yes: false);
+    }
+
+    /// <summary>
+    /// The touch buttons are drawn under this overlay, so a box over the strike button would hide the very button
+    /// that advances it. The box then stops short of the button on the button's side, unless that leaves too little
+    /// room for a line. It keeps that width while the button is hidden for a question, so that it does not jump.
+    /// </summary>
+    static Rect ClearOfStrikeButton(Rect box, float scale)
+    {
+        var pixels = KarvoMobileInput.ToGui(KarvoMobileInput.ReservedAction);
+        var button = new Rect(pixels.Position / scale, pixels.Size / scale);
+        if (button.Width <= 0 || !button.Overlaps(box))
+            return box;
+        var clear = button.Center.X > box.Center.X
+            ? Rect.FromEdges(box.X, box.Y, MathF.Min(box.XMax, button.X - StrikeButtonGap), box.YMax)
+            : Rect.FromEdges(MathF.Max(box.X, button.XMax + StrikeButtonGap), box.Y, box.XMax, box.YMax);
+        return clear.Width >= NarrowestDialogue ? clear : box;
     }
 
     void DrawAnswer(Rect rect, bool yes)

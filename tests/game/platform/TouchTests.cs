@@ -1,6 +1,7 @@
 using Quenmar.Content;
 using Quenmar.Game.Menu;
 using Quenmar.Game.Platform;
+using Quenmar.Game.Tutorial;
 
 namespace Quenmar.Tests.Game.Platform;
 
@@ -66,6 +67,22 @@ public sealed class TouchTests : GameTest
         Assert.True(KarvoMobileInput.ActionPressed);
     }
 
+    [Fact]
+    public void The_opening_dialogue_leaves_the_continue_button_clear_and_the_button_advances_it()
+    {
+        Display.RequestMode(new Resolution(1280, 720), WindowMode.Windowed);
+        Smith.LeaveStartScreen();
+        Smith.HearOpeningUntil("Line/heat");
+        var button = KarvoMobileInput.ReservedAction;
+        var box = DialogueBox();
+        Assert.True(button.Width > 0);
+        Assert.False(box.Overlaps(KarvoMobileInput.ToGui(button)));
+        Assert.InRange(box.Width, 640, 1134);
+
+        Tap(button.Center);
+        Assert.Equal("Camera/Anvil", Room.OpeningTutorial!.Stage);
+    }
+
     [Theory]
     [InlineData("{ torn", 1)]
     [InlineData("""{"schemaVersion":2,"buttons":[{"id":"action","scale":1.5}]}""", 1)]
@@ -122,6 +139,20 @@ public sealed class TouchTests : GameTest
         GameLoop.SetFocus(true);
         Host.Step();
         Assert.InRange(Clock.Time - left, 0.001f, 0.1f);
+    }
+
+    /// <summary>The opening's dialogue box as last drawn, in pixels from the top left.</summary>
+    static Rect DialogueBox()
+    {
+        uint shade = KarvoOpeningTutorial.DialogueShade.Pack();
+        var corners = Overlay.Vertices;
+        for (int quad = 0; quad < corners.Length; quad += 4)
+        {
+            if (corners[quad].Color == shade)
+                return Rect.FromEdges(corners[quad].Position.X, corners[quad].Position.Y,
+                    corners[quad + 2].Position.X, corners[quad + 2].Position.Y);
+        }
+        throw new InvalidOperationException("No dialogue box was drawn.");
     }
 
     static DrawnButton Toolbar(string caption) => Ui.Buttons.Single(button => button.Caption == caption);

@@ -17,11 +17,14 @@ sealed class Shoot(Darkroom darkroom, Launch launch, Func<string, bool> isWanted
     /// <summary>The running game; asking first launches it at its start screen.</summary>
     public HeadlessHost Host => host ?? Start(Scenes.Game());
 
-    /// <summary>Launches a game, quitting the one before; the data folder stays.</summary>
+    /// <summary>
+    /// Launches a game, quitting the one before; the data folder stays. The touch form is used when asked for here or
+    /// on the command line.
+    /// </summary>
     public HeadlessHost Start(GameDefinition game, bool touch = false)
     {
         host?.Dispose();
-        return host = new HeadlessHost(game, launch with { Touch = touch });
+        return host = new HeadlessHost(game, launch with { Touch = touch || launch.Touch });
     }
 
     /// <summary>Keeps a picture of the frame that ran last.</summary>

@@ -9,7 +9,7 @@ static class ShotsVerb
 {
     public static void Run(string[] arguments)
     {
-        var line = new CommandLine(arguments, "--language", "--size");
+        var line = new CommandLine(arguments, "--language", "--size", "--device");
         if (line.Words is not [var folder, ..])
             throw new UsageException("Name a folder for the pictures.");
         string[] patterns = line.Words.Count > 1 ? [.. line.Words.Skip(1)] : ["*"];
@@ -27,6 +27,7 @@ static class ShotsVerb
             {
                 Size = size,
                 Seed = 1,
+                Touch = line.Touch,
                 Arguments = ["-language", line.Text("--language") ?? "en"],
             };
             using var shoot = new Shoot(darkroom, launch, IsWanted, Keep);

@@ -61,6 +61,8 @@ public sealed partial class KarvoMobileInput : Component
     public static Rect DefaultJoystickRect =>
         new(Display.SafeArea.Position + new Vector2(48, 72) * Unit, new(128 * Unit));
     public static Rect ReservedJoystick => instance?.hud.ScreenRect(TouchButton.Joystick) ?? default;
+    /// <summary>Where the strike button is placed, shown or not; it also advances the opening's lines.</summary>
+    public static Rect ReservedAction => instance?.hud.ScreenRect(TouchButton.Action) ?? default;
     public static Rect ReservedBack => TopRow(16);
     public static Rect ReservedSkip => TopRow(92);
 
