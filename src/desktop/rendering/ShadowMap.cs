@@ -56,8 +56,10 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
         }
         foreach (Face face in faces)
         {
-            if (face.HasChanged)
-                settled.CopyTo(shown, face.Settled.HasChanged ? face.Tile : face.Stale(lens.Size));
+            if (!face.HasChanged)
+                continue;
+            face.MeasureMoving(items);
+            settled.CopyTo(shown, face.Settled.HasChanged ? face.Tile : face.Stale(lens.Size));
         }
         foreach (Face face in faces)
         {
@@ -110,15 +112,11 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
             var frustum = new Frustum(face.View);
             face.Settled.Begin();
             face.Moving.Begin();
-            face.MovingArea = default;
             foreach (int index in inReach)
             {
                 ref readonly DrawItem item = ref items[index];
-                if (!frustum.Touches(item.Bounds))
-                    continue;
-                (item.IsSettled ? face.Settled : face.Moving).Add(index, item.Stamp);
-                if (!item.IsSettled)
-                    face.MovingArea = face.MovingArea.Union(face.View.AreaOf(item.Bounds));
+                if (frustum.Touches(item.Bounds))
+                    (item.IsSettled ? face.Settled : face.Moving).Add(index, item.Stamp);
             }
         }
     }
@@ -158,11 +156,18 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
         public Casters Moving { get; } = new();
         public bool HasChanged => Settled.HasChanged || Moving.HasChanged;
 
-        /// <summary>Where the moving casters are now, in fractions of the face.</summary>
-        public Rect MovingArea { get; set; }
+        /// <summary>Where the moving casters are now, in fractions of the face, as last measured.</summary>
+        public Rect MovingArea { get; private set; }
 
         /// <summary>Where moving casters were last drawn over the settled ones.</summary>
         public Rect DrawnArea { get; set; }
+
+        public void MeasureMoving(ReadOnlySpan<DrawItem> items)
+        {
+            MovingArea = default;
+            foreach (int index in Moving.Indices)
+                MovingArea = MovingArea.Union(View.AreaOf(items[index].Bounds));
+        }
 
         /// <summary>The texels that the moving casters cover now or covered when they were last drawn.</summary>
         public PixelRect Stale(int size)
