@@ -1,19 +1,5 @@
 namespace Quenmar.Desktop.Rendering;
 
-/// <summary>Which lights and shadow maps a lit program needs for one object, in the slots that it reads them from.</summary>
-readonly record struct LightSet(int Shadowed, int Lights)
-{
-    /// <summary>A program for this many lights or for all of them: each variant costs its compilation and memory.</summary>
-    const int FewLights = 4;
-
-    /// <summary>
-    /// What the program is compiled for. Lights come in two counts, and shadow maps are all read or none: a shadow
-    /// costs little beside a light.
-    /// </summary>
-    public LightSet Compiled =>
-        new(Shadowed == 0 ? 0 : Shadows.MostPerObject, Lights <= FewLights ? FewLights : LightPick.Capacity);
-}
-
 /// <summary>Hands a lit program the lights and shadow maps of the object that it is about to draw.</summary>
 sealed class ObjectLighting(Gpu gpu, Shadows shadows)
 {

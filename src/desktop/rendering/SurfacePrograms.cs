@@ -66,7 +66,9 @@ sealed partial class SurfacePrograms(Gpu gpu)
     static string Defines(Material material, Features features, LightSet lights)
     {
         Shader shader = material.Shader;
-        List<string> names = [.. material.Keywords, $"LIGHTS {Math.Max(lights.Lights, 2)}", $"SHADOWS {lights.Shadowed}"];
+        // An unlit program still declares its lights, and an array needs at least one pair.
+        int lightCount = Math.Max(lights.Lights, 2);
+        List<string> names = [.. material.Keywords, $"LIGHTS {lightCount}", $"SHADOWS {lights.Shadowed}"];
         names.Add($"COPIES {shader.Copies}");
         names.AddRange(Enum.GetValues<Features>().Where(feature => features.HasFlag(feature))
             .Select(feature => feature.ToString().Replace("Map", "_Map").ToUpperInvariant()));

@@ -3,7 +3,7 @@ namespace Quenmar.Engine.Graphics;
 /// <summary>Watches a visual from frame to frame, so that nothing has to be marked as static by hand.</summary>
 internal struct Stillness
 {
-    /// <summary>Counted in time rather than in drawn frames, so that a slow or rarely drawn scene settles too.</summary>
+    /// <summary>Counted in time, not in drawn frames, so that a slowly or rarely drawn scene settles too.</summary>
     const double SecondsToSettle = 10;
 
     static int lastStamp;

@@ -44,7 +44,9 @@ public readonly record struct Viewpoint(
         return new Vector3(across * 0.5f + new Vector2(0.5f), local.Z);
     }
 
-    /// <summary>The part of the viewport that a box covers; all of it where the box reaches behind the near plane.</summary>
+    /// <summary>
+    /// The part of the viewport that a box covers; all of it where the box reaches behind the near plane.
+    /// </summary>
     public Rect AreaOf(in Box bounds)
     {
         (Vector2 min, Vector2 max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
