@@ -14,6 +14,6 @@ readonly record struct LightSet(int Shadowed, int Lights)
     /// What the program is compiled for. Lights come in two counts, and shadow maps are all read or none: a shadow
     /// costs little beside a light.
     /// </summary>
-    public LightSet Compiled =>
+    public LightSet Compiled() =>
         new(Shadowed == 0 ? 0 : Shadows.MostPerObject, Lights <= FewLights ? FewLights : LightPick.Capacity);
 }

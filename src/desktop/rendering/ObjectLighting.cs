@@ -46,7 +46,7 @@ sealed class ObjectLighting(Gpu gpu, Shadows shadows)
             else
                 Put(slot, light, light.Position, shadowStrength: 0);
         }
-        LightSet compiled = chosen.Compiled;
+        LightSet compiled = chosen.Compiled();
         for (int slot = chosen.Shadowed; slot < compiled.Shadowed; slot++)
             StandInShadow(slot);
         program.SetPacked("lights", lightSlots.AsSpan(0, compiled.Lights * VectorsPerLight));

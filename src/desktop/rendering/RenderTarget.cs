@@ -57,13 +57,17 @@ sealed unsafe class RenderTarget(Gpu gpu, TargetKind kind) : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    public void CopyTo(RenderTarget other, PixelRect area)
+    public void CopyTo(RenderTarget other, PixelRect area) => CopyTo(other, area, area.X, area.Y);
+
+    /// <summary>Copies an area to the same size at another place.</summary>
+    public void CopyTo(RenderTarget other, PixelRect area, int x, int y)
     {
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, other.framebuffer);
         var mask = kind == TargetKind.Shadow ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit;
-        (int right, int top) = (area.X + area.Width, area.Y + area.Height);
-        gl.BlitFramebuffer(area.X, area.Y, right, top, area.X, area.Y, right, top, mask, GLEnum.Nearest);
+        (int width, int height) = (area.Width, area.Height);
+        gl.BlitFramebuffer(area.X, area.Y, area.X + width, area.Y + height, x, y, x + width, y + height, mask,
+            GLEnum.Nearest);
     }
 
     public void Dispose()

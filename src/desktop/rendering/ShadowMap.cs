@@ -3,8 +3,9 @@ using Silk.NET.OpenGL;
 namespace Quenmar.Desktop.Rendering;
 
 /// <summary>
-/// One light's shadows on a <see cref="CubeSheet"/>. What keeps still is drawn once into a sheet of its own; where
-/// something moves in a face, that part is copied from there and has only the moving things drawn over it.
+/// One light's shadows on a <see cref="CubeSheet"/>. What keeps still is drawn once. A face in which something moves
+/// keeps the still things in a copy of its own: where something moves, that part is copied from there and has only
+/// the moving things drawn over it.
 /// </summary>
 sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDisposable
 {
@@ -20,9 +21,11 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
     /// <summary>Texels around a moving thing's area that are restored with it, for rounding.</summary>
     const int AreaMargin = 2;
 
-    readonly RenderTarget settled = new(gpu, TargetKind.Shadow);
+    /// <summary>How long a face keeps its copy of the still things after the last thing in it has moved.</summary>
+    const double QuietSecondsKept = 10;
+
     readonly RenderTarget shown = new(gpu, TargetKind.Shadow);
-    readonly Face[] faces = [.. Enumerable.Range(0, CubeSheet.Faces).Select(_ => new Face())];
+    readonly Face[] faces = [.. Enumerable.Range(0, CubeSheet.Faces).Select(_ => new Face(gpu))];
     readonly List<int> inReach = [];
     (Vector3 Position, float Near, float Far, int Size) lens;
     long updatedFrame = int.MinValue;
@@ -45,25 +48,28 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
         Aim(light.Caster!);
         GatherCasters(light, items, coarse);
 
-        // Each step is done for all faces before the next, since a copy waits for all drawing on either sheet.
+        // Each step is done for all faces before the next, since a copy waits for all drawing on either side.
         int triangles = 0;
         foreach (Face face in faces)
         {
+            face.KeepStillCopy(lens.Size);
             if (!face.Settled.HasChanged)
                 continue;
-            ClearSettled(face.Tile);
+            (RenderTarget target, PixelRect area) = face.Still is { } still ? (still, face.Local) : (shown, face.Tile);
+            ClearDepth(target, area);
             triangles += Draw(face.Settled, items, face.View);
         }
         foreach (Face face in faces)
         {
-            if (!face.HasChanged)
+            if (!face.HasChanged || face.Still is not { } still)
                 continue;
             face.MeasureMoving(items);
-            settled.CopyTo(shown, face.Settled.HasChanged ? face.Tile : face.Stale(lens.Size));
+            PixelRect area = face.Settled.HasChanged ? face.Local : face.Stale(lens.Size);
+            still.CopyTo(shown, area, area.X + face.Tile.X, area.Y + face.Tile.Y);
         }
         foreach (Face face in faces)
         {
-            if (!face.HasChanged)
+            if (!face.HasChanged || face.Still is null)
                 continue;
             shown.Bind(face.Tile);
             triangles += Draw(face.Moving, items, face.View);
@@ -74,7 +80,7 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
 
     public void Dispose()
     {
-        settled.Dispose();
+        Array.ForEach(faces, face => face.Dispose());
         shown.Dispose();
     }
 
@@ -86,13 +92,13 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
         if (stayed && (lens.Near, lens.Far, lens.Size) == (light.ShadowNear, far, size))
             return;
         lens = (Vector3.Round(light.Node.Position / OriginStep) * OriginStep, light.ShadowNear, far, size);
-        settled.Resize(size * 3, size * 2);
         shown.Resize(size * 3, size * 2);
         for (int i = 0; i < faces.Length; i++)
         {
             faces[i].View = CubeSheet.View(i, lens.Position, lens.Near, lens.Far);
             faces[i].Tile = CubeSheet.Tile(i, size);
             faces[i].Settled.Forget();
+            faces[i].DrawnArea = default;
         }
     }
 
@@ -121,11 +127,12 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
         }
     }
 
-    void ClearSettled(PixelRect tile)
+    /// <summary>Clears an area of a target and leaves it bound for drawing there.</summary>
+    void ClearDepth(RenderTarget target, PixelRect area)
     {
-        settled.Bind(tile);
+        target.Bind(area);
         gpu.Gl.Enable(EnableCap.ScissorTest);
-        gpu.Gl.Scissor(tile.X, tile.Y, (uint)tile.Width, (uint)tile.Height);
+        gpu.Gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
         gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
         gpu.Gl.Disable(EnableCap.ScissorTest);
     }
@@ -148,19 +155,51 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
         return triangles;
     }
 
-    sealed class Face
+    sealed class Face(Gpu gpu) : IDisposable
     {
+        double lastBusy;
+
         public Viewpoint View { get; set; }
         public PixelRect Tile { get; set; }
+        public PixelRect Local => new(0, 0, Tile.Width, Tile.Height);
         public Casters Settled { get; } = new();
         public Casters Moving { get; } = new();
         public bool HasChanged => Settled.HasChanged || Moving.HasChanged;
+
+        /// <summary>The still things alone, while something moves here or has lately.</summary>
+        public RenderTarget? Still { get; private set; }
 
         /// <summary>Where the moving casters are now, in fractions of the face, as last measured.</summary>
         public Rect MovingArea { get; private set; }
 
         /// <summary>Where moving casters were last drawn over the settled ones.</summary>
         public Rect DrawnArea { get; set; }
+
+        /// <summary>
+        /// Makes the copy of the still things when something starts to move, and frees it once the face has been quiet
+        /// for a while. The shown sheet has nothing moving drawn on it then.
+        /// </summary>
+        public void KeepStillCopy(int size)
+        {
+            double now = Clock.PreciseUnscaledTime;
+            bool busy = Moving.Indices.Count > 0 || DrawnArea.Width > 0;
+            if (busy)
+                lastBusy = now;
+            if (busy && Still is null)
+            {
+                Still = new RenderTarget(gpu, TargetKind.Shadow);
+                Still.Resize(size, size);
+                Settled.Redraw();
+            }
+            else if (Still is not null && (now - lastBusy > QuietSecondsKept || Still.Width != size))
+                Dispose();
+        }
+
+        public void Dispose()
+        {
+            Still?.Dispose();
+            Still = null;
+        }
 
         public void MeasureMoving(ReadOnlySpan<DrawItem> items)
         {
@@ -169,7 +208,9 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
                 MovingArea = MovingArea.Union(View.AreaOf(items[index].Bounds));
         }
 
-        /// <summary>The texels that the moving casters cover now or covered when they were last drawn.</summary>
+        /// <summary>
+        /// The texels of the face that the moving casters cover now or covered when they were last drawn.
+        /// </summary>
         public PixelRect Stale(int size)
         {
             Rect area = MovingArea.Union(DrawnArea);
@@ -179,7 +220,7 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
             (int left, int bottom) = (Math.Max(texels.X - AreaMargin, 0), Math.Max(texels.Y - AreaMargin, 0));
             (int right, int top) = (Math.Min(texels.X + texels.Width + AreaMargin, size),
                 Math.Min(texels.Y + texels.Height + AreaMargin, size));
-            return new PixelRect(Tile.X + left, Tile.Y + bottom, right - left, top - bottom);
+            return new PixelRect(left, bottom, right - left, top - bottom);
         }
     }
 
@@ -193,6 +234,9 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
         public bool HasChanged => signature != previous;
 
         public void Forget() => signature = -1;
+
+        /// <summary>Counts as changed now, though its items are the same.</summary>
+        public void Redraw() => previous = ~signature;
 
         public void Begin()
         {
