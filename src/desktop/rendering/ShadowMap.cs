@@ -185,14 +185,14 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
             bool busy = Moving.Indices.Count > 0 || DrawnArea.Width > 0;
             if (busy)
                 lastBusy = now;
+            if (Still is not null && (now - lastBusy > QuietSecondsKept || Still.Width != size))
+                Dispose();
             if (busy && Still is null)
             {
                 Still = new RenderTarget(gpu, TargetKind.Shadow);
                 Still.Resize(size, size);
                 Settled.Redraw();
             }
-            else if (Still is not null && (now - lastBusy > QuietSecondsKept || Still.Width != size))
-                Dispose();
         }
 
         public void Dispose()
