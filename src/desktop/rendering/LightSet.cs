@@ -6,14 +6,8 @@ namespace Quenmar.Desktop.Rendering;
 readonly record struct LightSet(int Shadowed, int Lights)
 {
     /// <summary>
-    /// A program is compiled for this many lights or for all of them: each variant costs its compilation and memory.
+    /// What a program is compiled for: as many lights as any object may have, rounded up to pairs for the relay, and
+    /// all shadow maps or none. Each program costs a software rasteriser a few megabytes, and an unused slot little.
     /// </summary>
-    const int FewLights = 4;
-
-    /// <summary>
-    /// What the program is compiled for. Lights come in two counts, and shadow maps are all read or none: a shadow
-    /// costs little beside a light.
-    /// </summary>
-    public LightSet Compiled() =>
-        new(Shadowed == 0 ? 0 : Shadows.MostPerObject, Lights <= FewLights ? FewLights : LightPick.Capacity);
+    public LightSet Compiled(int mostLights) => new(Shadowed == 0 ? 0 : Shadows.MostPerObject, (mostLights + 1) & ~1);
 }

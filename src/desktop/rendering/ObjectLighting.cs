@@ -10,15 +10,17 @@ sealed class ObjectLighting(Gpu gpu, Shadows shadows)
     readonly uint[] shadowTextures = new uint[Shadows.MostPerObject];
     readonly int[] picked = new int[LightPick.Capacity];
     LightSet chosen;
+    LightSet compiled;
 
     /// <summary>
-    /// Chooses the object's strongest lights. The ones with shadow maps take the first slots, since a program compiled
-    /// for fewer lights leaves out the rest of its work. Unused slots stay black, and a light without a map in a
+    /// Chooses the object's strongest lights, and gives what its program is compiled for. The ones with shadow maps
+    /// take the first slots, which are the shadowed ones. Unused slots stay black, and a light without a map in a
     /// shadowed slot has no shadow strength.
     /// </summary>
     public LightSet Choose(in DrawItem item, ReadOnlySpan<DrawLight> lights)
     {
-        Span<int> chosenLights = picked.AsSpan(0, Math.Min(RenderQuality.Current.LightsPerObject, LightPick.Capacity));
+        int most = Math.Min(RenderQuality.Current.LightsPerObject, LightPick.Capacity);
+        Span<int> chosenLights = picked.AsSpan(0, most);
         int count = LightPick.Strongest(lights, item.Bounds, chosenLights);
         chosenLights = chosenLights[..count];
         int shadowed = 0;
@@ -31,7 +33,8 @@ sealed class ObjectLighting(Gpu gpu, Shadows shadows)
             chosenLights[shadowed++] = index;
         }
         chosen = new LightSet(shadowed, count);
-        return chosen;
+        compiled = chosen.Compiled(most);
+        return compiled;
     }
 
     /// <summary>Gives the program the lights of the last <see cref="Choose"/>.</summary>
@@ -46,7 +49,6 @@ sealed class ObjectLighting(Gpu gpu, Shadows shadows)
             else
                 Put(slot, light, light.Position, shadowStrength: 0);
         }
-        LightSet compiled = chosen.Compiled();
         for (int slot = chosen.Shadowed; slot < compiled.Shadowed; slot++)
             StandInShadow(slot);
         program.SetPacked("lights", lightSlots.AsSpan(0, compiled.Lights * VectorsPerLight));

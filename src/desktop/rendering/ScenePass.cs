@@ -40,7 +40,7 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
         {
             ref readonly DrawItem item = ref list.Items[order[place]];
             LightSet lightSet = item.Material.Shader.IsLit ? lighting.Choose(item, list.Lights) : default;
-            SurfaceProgram surface = programs.For(item, lightSet.Compiled());
+            SurfaceProgram surface = programs.For(item, lightSet);
             if (surface.ReadsScene && !readable || settledOnly && !item.IsSettled)
                 continue;
             if (surface.ReadsScene)

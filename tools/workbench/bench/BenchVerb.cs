@@ -57,12 +57,14 @@ sealed class BenchVerb(HeadlessHost host, Darkroom darkroom)
     {
         smith.EnterGame();
         ReportFrame("frame_room_ms", LookRound());
-        CompareQualityLevels();
         double frenzy = AtTheAnvil();
         Walking();
         PlayOutContract();
         Report("memory_mb", Environment.WorkingSet / 1e6);
         Report("frame_heavy_ms", Math.Max(frenzy, WallBurst()));
+
+        // The touch form's own programs are made last, since the desktop game never uses them.
+        CompareQualityLevels();
         Report("gpu_resource_growth", GrowthOverRestarts());
     }
 
