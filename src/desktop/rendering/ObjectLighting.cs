@@ -33,7 +33,7 @@ sealed class ObjectLighting(Gpu gpu, Shadows shadows)
             chosenLights[shadowed++] = index;
         }
         chosen = new LightSet(shadowed, count);
-        compiled = chosen.Compiled(most);
+        compiled = LightSet.Compiled(most, shadows.StandIn is not null);
         return compiled;
     }
 
@@ -67,6 +67,8 @@ sealed class ObjectLighting(Gpu gpu, Shadows shadows)
     /// <summary>Gives a slot whose light has no shadow strength a real map to read, which counts for nothing.</summary>
     void StandInShadow(int slot)
     {
+        if (chosen.Shadowed == 0)
+            (shadowSlots[0], shadowTextures[0]) = (shadows.StandIn!.Projection, shadows.StandIn.Texture);
         shadowSlots[slot] = shadowSlots[0];
         gpu.BindTexture(TextureUnits.FirstShadow + slot, shadowTextures[0]);
     }

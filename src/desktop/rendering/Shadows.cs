@@ -31,11 +31,15 @@ sealed class Shadows : IDisposable
 
     public ShadowMap this[Light light] => maps[light];
 
+    /// <summary>A map of this frame, for shadowed slots whose lights cast none; null when no light casts.</summary>
+    public ShadowMap? StandIn { get; private set; }
+
     public void Update(DrawList list)
     {
         maps.FreeOrphans();
         bool rationed = takesTurns && CountMoved(list.Items) > TurmoilCasters;
         (int triangles, int first) = (overdraft, nextLight);
+        StandIn = null;
         for (int turn = 0; turn < list.Lights.Length; turn++)
         {
             int index = (first + turn) % list.Lights.Length;
@@ -43,6 +47,7 @@ sealed class Shadows : IDisposable
             if (light.Caster is null)
                 continue;
             ShadowMap map = maps[light.Caster];
+            StandIn ??= map;
             if (!rationed || map.IsOverdue)
             {
                 map.Update(light, list.Items, coarse: rationed);
