@@ -49,6 +49,8 @@ sealed class ObjectLighting(Gpu gpu, Shadows shadows)
             else
                 Put(slot, light, light.Position, shadowStrength: 0);
         }
+        if (chosen.Shadowed == 0 && compiled.Shadowed > 0)
+            (shadowSlots[0], shadowTextures[0]) = (shadows.StandIn!.Projection, shadows.StandIn.Texture);
         for (int slot = chosen.Shadowed; slot < compiled.Shadowed; slot++)
             StandInShadow(slot);
         program.SetPacked("lights", lightSlots.AsSpan(0, compiled.Lights * VectorsPerLight));
@@ -64,11 +66,12 @@ sealed class ObjectLighting(Gpu gpu, Shadows shadows)
         gpu.BindTexture(TextureUnits.FirstShadow + slot, map.Texture);
     }
 
-    /// <summary>Gives a slot whose light has no shadow strength a real map to read, which counts for nothing.</summary>
+    /// <summary>
+    /// Gives a slot whose light has no shadow strength a real map to read, which counts for nothing: the object's first
+    /// map, or else the frame's.
+    /// </summary>
     void StandInShadow(int slot)
     {
-        if (chosen.Shadowed == 0)
-            (shadowSlots[0], shadowTextures[0]) = (shadows.StandIn!.Projection, shadows.StandIn.Texture);
         shadowSlots[slot] = shadowSlots[0];
         gpu.BindTexture(TextureUnits.FirstShadow + slot, shadowTextures[0]);
     }

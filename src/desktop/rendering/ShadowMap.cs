@@ -186,7 +186,7 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
             if (busy)
                 lastBusy = now;
             if (Still is not null && (now - lastBusy > QuietSecondsKept || Still.Width != size))
-                Dispose();
+                DropStillCopy();
             if (busy && Still is null)
             {
                 Still = new RenderTarget(gpu, TargetKind.Shadow);
@@ -195,7 +195,9 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
             }
         }
 
-        public void Dispose()
+        public void Dispose() => DropStillCopy();
+
+        void DropStillCopy()
         {
             Still?.Dispose();
             Still = null;
