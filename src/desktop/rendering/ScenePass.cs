@@ -8,6 +8,8 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
     /// <summary>How far, in fractions of the picture, a shader may read the scene beyond its own item.</summary>
     const float SceneCopyMargin = 0.03f;
 
+    const int SceneCopyStep = 64;
+
     /// <summary>
     /// A software rasteriser sets triangles up on this thread, and its other threads idle until they are handed some.
     /// </summary>
@@ -43,9 +45,10 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
             SurfaceProgram surface = programs.For(item, lightSet);
             if (surface.ReadsScene && !readable || settledOnly && !item.IsSettled)
                 continue;
-            if (surface.ReadsScene)
-                CopySceneBehind(item.Bounds, view, target);
+            Vector4 copied = surface.ReadsScene ? CopySceneBehind(item.Bounds, view, target) : default;
             surface.Program.Use();
+            if (surface.ReadsScene)
+                surface.Program.Set("sceneCopyArea", copied);
             if (surface.Pass != pass)
                 SetPassUniforms(surface, view, surroundings, target);
             Draw(item, surface, list.Lights);
@@ -69,14 +72,25 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
         return Matrix4x4.Create(new Vector4(nx, 0), new Vector4(ny, 0), new Vector4(nz, 0), Vector4.Zero) * scale;
     }
 
-    void CopySceneBehind(in Box bounds, in Viewpoint view, RenderTarget target)
+    /// <summary>
+    /// Copies the scene behind an item, and gives where the copy lies in the picture: the start and the scale of its
+    /// texture coordinates. The copy grows in steps, so that it is seldom made again as the item drifts.
+    /// </summary>
+    Vector4 CopySceneBehind(in Box bounds, in Viewpoint view, RenderTarget target)
     {
         gpu.ResetState();
-        sceneCopy.Resize(target.Width, target.Height);
-        Rect area = view.AreaOf(bounds).Inset(-SceneCopyMargin, -SceneCopyMargin);
-        target.CopyTo(sceneCopy, PixelRect.Of(area, target.Width, target.Height));
+        Rect share = view.AreaOf(bounds).Inset(-SceneCopyMargin, -SceneCopyMargin);
+        PixelRect area = PixelRect.Of(share, target.Width, target.Height);
+        sceneCopy.Resize(
+            Math.Min(RoundUp(area.Width), target.Width), Math.Min(RoundUp(area.Height), target.Height));
+        target.CopyTo(sceneCopy, area, 0, 0);
         target.Bind();
         gpu.BindTexture(TextureUnits.SceneCopy, sceneCopy.Texture);
+        return new Vector4(
+            (float)area.X / target.Width, (float)area.Y / target.Height,
+            (float)target.Width / sceneCopy.Width, (float)target.Height / sceneCopy.Height);
+
+        static int RoundUp(int pixels) => (pixels + SceneCopyStep - 1) / SceneCopyStep * SceneCopyStep;
     }
 
     void SetPassUniforms(SurfaceProgram surface, in Viewpoint view, in Surroundings around, RenderTarget target)

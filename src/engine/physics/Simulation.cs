@@ -2,6 +2,7 @@ using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using SolverThreads = Jitter2.Parallelization.ThreadPool;
 using SolverWorld = Jitter2.World;
 
 namespace Quenmar.Engine.Physics;
@@ -16,12 +17,21 @@ static class Simulation
     // The solver's own substeps look for contacts only once, which loses thin blades; two whole steps do not.
     const int Substeps = 2;
 
+    /// <summary>
+    /// With this many bodies moving, as when a wall comes down on a floor of swords, the solver shares the work
+    /// between a few threads. It solves in a fixed order, so the outcome does not depend on them.
+    /// </summary>
+    const int BusyBodies = 24;
+
+    const int MostThreads = 8;
+
     public static readonly List<Body> Bodies = [];
 
     static readonly Dictionary<ulong, Collider> CollidersByShape = [];
     static readonly List<Body> Moved = [];
     static readonly List<(Body Body, Impact Impact)> Impacts = [];
     static SolverWorld? solver;
+    static bool threadsChosen;
 
     public static SolverWorld Solver => solver ??= CreateSolver();
 
@@ -115,7 +125,13 @@ static class Simulation
                 body.BeforeSubstep(seconds);
         }
 
-        Solver.Step(seconds, multiThread: false);
+        bool busy = Moved.Count >= BusyBodies;
+        if (busy && !threadsChosen)
+        {
+            SolverThreads.Instance.ChangeThreadCount(Math.Clamp(Environment.ProcessorCount - 1, 1, MostThreads));
+            threadsChosen = true;
+        }
+        Solver.Step(seconds, multiThread: busy);
         Moved.Clear();
         foreach (var body in Bodies)
         {

@@ -45,9 +45,14 @@ uniform sampler2D _EmissionMap;
 // 0 where a surface faces the eye and 1 at its rim.
 float fresnel(Surface s, float power) { return pow(1.0001 - min(abs(dot(s.normal, s.view)), 1.0), power); }
 
+// The scene behind the surface; it covers only part of the picture, from xy at a scale of zw.
 uniform sampler2D sceneCopy;
+uniform vec4 sceneCopyArea;
 
-vec3 sceneColor(vec2 screenUv) { return textureLod(sceneCopy, screenUv, 0.0).rgb; }
+vec3 sceneColor(vec2 screenUv)
+{
+    return textureLod(sceneCopy, (screenUv - sceneCopyArea.xy) * sceneCopyArea.zw, 0.0).rgb;
+}
 
 // Tilts the normal as if the surface stood this many metres proud.
 void bump(inout Surface s, float height)
