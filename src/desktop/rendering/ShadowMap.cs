@@ -40,25 +40,44 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
     /// <summary>Whether it can wait no longer for its turn to be drawn.</summary>
     public bool IsOverdue => Clock.Frame - updatedFrame > MostFramesLate;
 
-    /// <summary>Draws the faces that have changed, and gives how many triangles that took.</summary>
+    /// <summary>
+    /// Takes aim and gathers the frame's casters. Gives how many triangles the three steps of drawing will take, which
+    /// must then follow.
+    /// </summary>
     /// <param name="coarse">Leaves out small, finely made things that move.</param>
-    public int Update(in DrawLight light, ReadOnlySpan<DrawItem> items, bool coarse)
+    public int Prepare(in DrawLight light, ReadOnlySpan<DrawItem> items, bool coarse)
     {
         updatedFrame = Clock.Frame;
         Aim(light.Caster!);
         GatherCasters(light, items, coarse);
-
-        // Each step is done for all faces before the next, since a copy waits for all drawing on either side.
         int triangles = 0;
         foreach (Face face in faces)
         {
             face.KeepStillCopy(lens.Size);
+            triangles += face.Settled.HasChanged ? face.Settled.Triangles : 0;
+            triangles += face.HasChanged && face.Still is not null ? face.Moving.Triangles : 0;
+        }
+        return triangles;
+    }
+
+    // The three steps are each taken for every map before the next, since a copy waits for all drawing before it.
+
+    /// <summary>Draws the still casters of the faces where they have changed.</summary>
+    public void DrawSettled(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (Face face in faces)
+        {
             if (!face.Settled.HasChanged)
                 continue;
             (RenderTarget target, PixelRect area) = face.Still is { } still ? (still, face.Local) : (shown, face.Tile);
             ClearDepth(target, area);
-            triangles += Draw(face.Settled, items, face.View);
+            Draw(face.Settled, items, face.View);
         }
+    }
+
+    /// <summary>Copies the still casters back where moving ones are now or were last drawn.</summary>
+    public void RestoreStill(ReadOnlySpan<DrawItem> items)
+    {
         foreach (Face face in faces)
         {
             if (!face.HasChanged || face.Still is not { } still)
@@ -67,15 +86,19 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
             PixelRect area = face.Settled.HasChanged ? face.Local : face.Stale(lens.Size);
             still.CopyTo(shown, area, area.X + face.Tile.X, area.Y + face.Tile.Y);
         }
+    }
+
+    /// <summary>Draws the moving casters over the faces where the still ones were restored.</summary>
+    public void DrawMoving(ReadOnlySpan<DrawItem> items)
+    {
         foreach (Face face in faces)
         {
             if (!face.HasChanged || face.Still is null)
                 continue;
             shown.Bind(face.Tile);
-            triangles += Draw(face.Moving, items, face.View);
+            Draw(face.Moving, items, face.View);
             face.DrawnArea = face.MovingArea;
         }
-        return triangles;
     }
 
     public void Dispose()
@@ -122,7 +145,7 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
             {
                 ref readonly DrawItem item = ref items[index];
                 if (frustum.Touches(item.Bounds))
-                    (item.IsSettled ? face.Settled : face.Moving).Add(index, item.Stamp);
+                    (item.IsSettled ? face.Settled : face.Moving).Add(index, item);
             }
         }
     }
@@ -137,22 +160,19 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
         gpu.Gl.Disable(EnableCap.ScissorTest);
     }
 
-    int Draw(Casters casters, ReadOnlySpan<DrawItem> items, in Viewpoint view)
+    void Draw(Casters casters, ReadOnlySpan<DrawItem> items, in Viewpoint view)
     {
         Matrix4x4 worldToClip = view.WorldToClip;
         depthOnly.Use();
         gpu.Gl.Enable(EnableCap.DepthTest);
-        int triangles = 0;
         foreach (int index in casters.Indices)
         {
             ref readonly DrawItem item = ref items[index];
             gpu.Cull(item.Material.Cull, item.ToWorld);
             depthOnly.Set("objectToClip", item.ToWorld * worldToClip);
             assets.Draw(item);
-            triangles += item.Triangles;
         }
         gpu.ResetState();
-        return triangles;
     }
 
     sealed class Face(Gpu gpu) : IDisposable
@@ -233,6 +253,7 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
         long previous;
 
         public List<int> Indices { get; } = [];
+        public int Triangles { get; private set; }
         public bool HasChanged => signature != previous;
 
         public void Forget() => signature = -1;
@@ -244,12 +265,14 @@ sealed class ShadowMap(Gpu gpu, GpuAssets assets, GlProgram depthOnly) : IDispos
         {
             (previous, signature) = (signature, 0);
             Indices.Clear();
+            Triangles = 0;
         }
 
-        public void Add(int index, int stamp)
+        public void Add(int index, in DrawItem item)
         {
             Indices.Add(index);
-            signature += (uint)HashCode.Combine(stamp);
+            Triangles += item.Triangles;
+            signature += (uint)HashCode.Combine(item.Stamp);
         }
     }
 }

@@ -15,6 +15,7 @@ sealed class Shadows : IDisposable
     const int TurmoilTriangles = 16_000;
 
     readonly GpuCache<Light, ShadowMap> maps;
+    readonly List<ShadowMap> drawn = [];
     readonly bool takesTurns;
     int newestStamp;
     int nextLight;
@@ -40,6 +41,7 @@ sealed class Shadows : IDisposable
         bool rationed = takesTurns && CountMoved(list.Items) > TurmoilCasters;
         (int triangles, int first) = (overdraft, nextLight);
         StandIn = null;
+        drawn.Clear();
         for (int turn = 0; turn < list.Lights.Length; turn++)
         {
             int index = (first + turn) % list.Lights.Length;
@@ -50,15 +52,23 @@ sealed class Shadows : IDisposable
             StandIn ??= map;
             if (!rationed || map.IsOverdue)
             {
-                map.Update(light, list.Items, coarse: rationed);
+                map.Prepare(light, list.Items, coarse: rationed);
+                drawn.Add(map);
             }
             else if (triangles < TurmoilTriangles)
             {
-                triangles += map.Update(light, list.Items, coarse: rationed);
+                triangles += map.Prepare(light, list.Items, coarse: rationed);
+                drawn.Add(map);
                 nextLight = index + 1;
             }
         }
         overdraft = Math.Clamp(triangles - TurmoilTriangles, 0, TurmoilTriangles);
+        foreach (ShadowMap map in drawn)
+            map.DrawSettled(list.Items);
+        foreach (ShadowMap map in drawn)
+            map.RestoreStill(list.Items);
+        foreach (ShadowMap map in drawn)
+            map.DrawMoving(list.Items);
     }
 
     public void Dispose()
