@@ -12,8 +12,12 @@ sealed class PostProcess(Gpu gpu) : IDisposable
     readonly RenderTarget graded = new(gpu, TargetKind.Color);
     readonly GlProgram grade = gpu.LinkFilter("grade");
     readonly GlProgram gradeThroughLens = gpu.LinkFilter("grade", "#define LENS\n");
-    readonly GlProgram present = gpu.LinkFilter("present");
-    readonly GlProgram presentSmoothed = gpu.LinkFilter("present", "#define SMOOTH_EDGES\n");
+
+    /// <summary>The ways to present, each made when first needed: a software rasteriser keeps every program.</summary>
+    readonly Dictionary<(bool SmoothEdges, bool WholePixels), GlProgram> presenters = [];
+
+    /// <summary>Reads the graded picture pixel by pixel, without blending neighbours.</summary>
+    readonly uint unblended = NearestSampler(gpu.Gl);
     bool lensIsWarm;
 
     public void Apply(RenderTarget scene, in PostSettings post, PixelRect viewport, bool smoothEdges, PassTimer? timer)
@@ -30,7 +34,8 @@ sealed class PostProcess(Gpu gpu) : IDisposable
         Grade(throughLens || !lensIsWarm ? gradeThroughLens : grade, post);
         lensIsWarm = true;
         timer?.Lap(gpu.Gl, "grade");
-        Present(smoothEdges ? presentSmoothed : present, post, viewport);
+        bool wholePixels = smoothEdges && (viewport.Width, viewport.Height) == (graded.Width, graded.Height);
+        Present(Presenter(smoothEdges, wholePixels), post, viewport);
         timer?.Lap(gpu.Gl, "present");
     }
 
@@ -38,6 +43,30 @@ sealed class PostProcess(Gpu gpu) : IDisposable
     {
         bloom.Dispose();
         graded.Dispose();
+        gpu.Gl.DeleteSampler(unblended);
+    }
+
+    static uint NearestSampler(GL gl)
+    {
+        uint sampler = gl.GenSampler();
+        gl.SamplerParameter(sampler, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(sampler, GLEnum.TextureMagFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(sampler, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.SamplerParameter(sampler, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
+        return sampler;
+    }
+
+    GlProgram Presenter(bool smoothEdges, bool wholePixels)
+    {
+        if (!presenters.TryGetValue((smoothEdges, wholePixels), out GlProgram? program))
+        {
+            string defines = (smoothEdges ? "#define SMOOTH_EDGES\n" : "")
+                + (wholePixels ? "#define WHOLE_PIXELS\n" : "");
+            presenters[(smoothEdges, wholePixels)] = program = gpu.LinkFilter("present", defines);
+            program.Use();
+            program.SetSampler("pixels", 1);
+        }
+        return program;
     }
 
     void Grade(GlProgram program, in PostSettings post)
@@ -58,9 +87,12 @@ sealed class PostProcess(Gpu gpu) : IDisposable
         gpu.Gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         gpu.Gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         gpu.BindTexture(0, graded.Texture);
+        gpu.BindTexture(1, graded.Texture);
+        gpu.Gl.BindSampler(1, unblended);
         program.Use();
         program.Set("texel", graded.Texel);
         program.Set("grain", new Vector3(post.GrainIntensity, post.GrainResponse, Clock.Frame % 64 * 7));
         gpu.FillViewport();
+        gpu.Gl.BindSampler(1, 0);
     }
 }

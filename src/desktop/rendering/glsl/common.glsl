@@ -14,7 +14,14 @@ float peak(vec3 c) { return max(c.r, max(c.g, c.b)); }
 
 // A cubic fit: a software rasteriser decodes sRGB textures far more slowly than this.
 vec3 toLinear(vec3 c) { return c * (c * (c * 0.305306011 + 0.682171111) + 0.012522878); }
-vec3 toSrgb(vec3 c) { return min(c * 12.92, 1.055 * pow(max(c, 0.0031308), vec3(1.0 / 2.4)) - 0.055); }
+// Three square roots follow the curve to within half a level in 255, much faster than pow in software.
+vec3 toSrgb(vec3 c)
+{
+    vec3 root = sqrt(max(c, 0.0));
+    vec3 fourth = sqrt(root);
+    vec3 curve = 0.585122381 * root + 0.783140355 * fourth - 0.368262736 * sqrt(fourth);
+    return mix(curve, c * 12.92, lessThan(c, vec3(0.0031308)));
+}
 
 // The fully saturated colour of a hue in turns, as light.
 vec3 hue(float turns)
