@@ -3,8 +3,19 @@ namespace Quenmar.Engine.Graphics;
 /// <summary>Watches a visual from frame to frame, so that nothing has to be marked as static by hand.</summary>
 internal struct Stillness
 {
-    /// <summary>Counted in time, not in drawn frames, so that a slowly or rarely drawn scene settles too.</summary>
-    const double SecondsToSettle = 10;
+    /// <summary>
+    /// How long a visual must keep still to settle, counted in time rather than drawn frames, so that a slowly or
+    /// rarely drawn scene settles too. A sword that falls and lies settles soon.
+    /// </summary>
+    const double FirstPatience = 1;
+
+    /// <summary>
+    /// Each time a settled visual moves again, the cached shadows that it was in are drawn anew, so one that keeps
+    /// moving, such as a hammer between strikes, waits this much longer before it settles the next time.
+    /// </summary>
+    const double PatienceGrowth = 3;
+
+    const double MostPatience = 10;
 
     static int lastStamp;
 
@@ -12,6 +23,7 @@ internal struct Stillness
     Mesh? mesh;
     int meshVersion;
     double settlesAt;
+    double patience;
     bool isSettled;
     Box bounds;
 
@@ -30,7 +42,10 @@ internal struct Stillness
             isSettled = now >= settlesAt;
             return;
         }
-        settlesAt = firstFrame ? now : now + SecondsToSettle;
+        patience = Math.Max(patience, FirstPatience);
+        if (isSettled && !firstFrame)
+            patience = Math.Min(patience * PatienceGrowth, MostPatience);
+        settlesAt = firstFrame ? now : now + patience;
         isSettled = firstFrame;
         (mesh, meshVersion, pose) = (current, current.Version, toWorld);
         bounds = current.Bounds.Transformed(toWorld);

@@ -81,6 +81,28 @@ public sealed class GraphicsTests : EngineTest
     }
 
     [Fact]
+    public void AThingSettlesSoonAfterItStopsAndLaterEachTimeItMovesAgain()
+    {
+        MeshVisual lying = Show(Material.Lit(Red), 3);
+        list.Build();
+        MeshVisual dropped = Show(Material.Lit(Red), 5);
+        var seen = new List<(bool Lying, bool Dropped)>();
+        foreach ((float seconds, bool moveLying) in ((float, bool)[])[(1.2f, true), (2.4f, false), (1.2f, true),
+            (7.5f, false), (2.4f, false)])
+        {
+            if (moveLying)
+                lying.Node.Position += Vector3.UnitX;
+            list.Build();
+            Host.RunFor(seconds);
+            list.Build();
+            seen.Add((list.Items[0].IsSettled, list.Items[1].IsSettled));
+        }
+
+        // The newcomer settles a second after it arrives; the one that was settled waits three, then nine.
+        Assert.Equal([(false, true), (true, true), (false, true), (false, true), (true, true)], seen);
+    }
+
+    [Fact]
     public void AnObjectGetsTheStrongestLightsThatReachIt()
     {
         DrawLight[] lights = [Lamp(z: 4, range: 9), Lamp(z: 2, range: 1), Lamp(z: 6, range: 9), Lamp(z: 1, range: 9)];
