@@ -38,7 +38,9 @@ sealed class WindowHost(GlWindow window)
             last += elapsed;
             if (App.IsPaused)
                 continue;
-            GameLoop.Frame(elapsed);
+            // A world that stands still is drawn again only when the window has lost its picture.
+            if (!GameLoop.Frame(elapsed) && !input.TakeExposure())
+                continue;
             rehearsal.SubmitNext();
             drawList.Build();
             renderer.Render(drawList, Display.Width, Display.Height);

@@ -13,6 +13,7 @@ sealed unsafe class WindowInput(GlWindow window)
     int? mouseFinger;
     bool locked;
     bool cursorShown = true;
+    bool exposed;
 
     public void Pump()
     {
@@ -20,6 +21,14 @@ sealed unsafe class WindowInput(GlWindow window)
         SDL_Event e;
         while (SDL_PollEvent(&e))
             Handle(e);
+    }
+
+    /// <summary>Whether the window has been uncovered or resized since this was last asked.</summary>
+    public bool TakeExposure()
+    {
+        bool wasExposed = exposed;
+        exposed = false;
+        return wasExposed;
     }
 
     void Handle(in SDL_Event e)
@@ -35,6 +44,9 @@ sealed unsafe class WindowInput(GlWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
                 when Device.IsTouch:
                 GameLoop.SetPaused(e.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                exposed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 window.DescribeMonitor();

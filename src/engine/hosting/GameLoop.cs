@@ -11,11 +11,14 @@ public static class GameLoop
         World.Load(game.BuildScene);
     }
 
-    public static void Frame(float elapsedSeconds)
+    /// <returns>Whether the world moved on: it stands still in the background unless it may run there.</returns>
+    public static bool Frame(float elapsedSeconds)
     {
-        if (App.IsFocused || App.RunsInBackground)
+        bool advances = App.IsFocused || App.RunsInBackground;
+        if (advances)
             Advance(elapsedSeconds);
         EndInputFrame();
+        return advances;
     }
 
     static void Advance(float elapsedSeconds)

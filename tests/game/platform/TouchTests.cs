@@ -135,9 +135,10 @@ public sealed class TouchTests : GameTest
         GameLoop.SetFocus(false);
         Host.Step(30);
         Assert.Equal(left, Clock.Time);
+        Assert.False(GameLoop.Frame(1 / 60f));
 
         GameLoop.SetFocus(true);
-        Host.Step();
+        Assert.True(GameLoop.Frame(1 / 60f));
         Assert.InRange(Clock.Time - left, 0.001f, 0.1f);
     }
 
