@@ -25,5 +25,8 @@ static class Player
         player.view = room.view = eyes.Add(new Camera { FieldOfView = 66, Far = 40 });
         room.player = body.Add(player);
         room.carrySocket = eyes.Child("Carry socket", Hand, HandAngles);
+
+        // A carried blade reaches further than the smith's body keeps from walls and boards.
+        room.carrySocket.DrawnInFront = true;
     }
 }

@@ -79,6 +79,7 @@ sealed class Gpu : IDisposable
         Gl.Disable(EnableCap.StencilTest);
         Gl.Disable(EnableCap.ScissorTest);
         Gl.DepthMask(true);
+        Gl.DepthRange(0, 1);
         Gl.ColorMask(true, true, true, true);
     }
 

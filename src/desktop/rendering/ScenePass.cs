@@ -15,6 +15,9 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
     /// </summary>
     const int TrianglesPerBatch = 4000;
 
+    /// <summary>The nearest share of the depth range, kept for what is drawn in front of everything else.</summary>
+    const float InFrontDepth = 0.1f;
+
     static readonly int BaseMap = ShaderProperty.IdOf("_BaseMap");
 
     readonly GL gl = gpu.Gl;
@@ -109,7 +112,7 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
     {
         Material material = item.Material;
         GlProgram program = surface.Program;
-        SetState(material);
+        SetState(material, item.InFront);
         gpu.Cull(material.Cull, item.ToWorld);
         program.Set("objectToWorld", item.ToWorld);
         program.Set("normalToWorld", NormalMatrix(item.ToWorld));
@@ -124,9 +127,10 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
         Triangles += item.Triangles * material.Shader.Copies;
     }
 
-    void SetState(Material material)
+    void SetState(Material material, bool inFront)
     {
         bool visible = material.Blend != BlendMode.Hidden;
+        gl.DepthRange(inFront ? 0 : InFrontDepth, inFront ? InFrontDepth : 1);
         gpu.Toggle(EnableCap.Blend, !material.IsOpaque);
         gpu.Toggle(EnableCap.DepthTest, material.Shader.DepthTest);
         gpu.Toggle(EnableCap.StencilTest, material.Shader.Stencil != StencilMode.Ignore);

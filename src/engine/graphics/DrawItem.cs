@@ -14,6 +14,9 @@ public struct DrawItem
     public bool ReceivesShadows;
     public int SortingOrder;
 
+    /// <summary>Drawn over what is not, as a thing held before the eye; its shadows are cast as usual.</summary>
+    public bool InFront;
+
     /// <summary>Whether it has kept still for so long that its shadow is worth caching.</summary>
     public bool IsSettled;
 

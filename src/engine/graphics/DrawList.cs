@@ -107,6 +107,7 @@ public sealed class DrawList
             return;
         Matrix4x4 toWorld = visual.GeometryToWorld;
         visual.Stillness.Observe(mesh, toWorld, firstFrame);
+        bool inFront = visual.Node.IsDrawnInFront;
 
         // Materials beyond the last submesh draw it again, as further coats.
         for (int i = 0; i < visual.Materials.Length; i++)
@@ -127,6 +128,7 @@ public sealed class DrawList
                 CastsShadows = visual.CastsShadows && material.IsOpaque,
                 ReceivesShadows = visual.ReceivesShadows,
                 SortingOrder = visual.SortingOrder,
+                InFront = inFront,
                 IsSettled = visual.Stillness.IsSettled,
                 Stamp = visual.Stillness.Stamp,
             });

@@ -50,6 +50,9 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>Whether this node or one above it is drawn in front.</summary>
+    public bool IsDrawnInFront => DrawnInFront || Parent is { IsDrawnInFront: true };
+
     /// <summary>Whether this node is the given one or lies anywhere under it.</summary>
     public bool IsUnder(Node? ancestor) => this == ancestor || Parent is not null && Parent.IsUnder(ancestor);
 

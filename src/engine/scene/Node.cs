@@ -28,6 +28,11 @@ public sealed partial class Node : IMortal
     /// <summary>0..31; cameras and physics queries select by layer.</summary>
     public int Layer { get; set; }
 
+    /// <summary>
+    /// Drawn, with all under it, over everything that is not: what is held before the eye never sinks into a wall.
+    /// </summary>
+    public bool DrawnInFront { get; set; }
+
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
     public IReadOnlyList<Component> Components => components;

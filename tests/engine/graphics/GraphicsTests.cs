@@ -124,6 +124,21 @@ public sealed class GraphicsTests : EngineTest
         Assert.Equal((0.5f, 0.25f), (post.BloomIntensity, post.VignetteIntensity));
     }
 
+    [Fact]
+    public void WhatIsUnderANodeDrawnInFrontIsSoWhileItStaysThere()
+    {
+        MeshVisual held = Show(Material.Lit(Red), 3);
+        MeshVisual lying = Show(Material.Lit(Red), 5);
+        var hand = new Node("Hand") { DrawnInFront = true };
+        held.Node.SetParent(new Node("Wrist", hand));
+        list.Build();
+        Assert.Equal((true, false), (list.Items[0].InFront, list.Items[1].InFront));
+
+        held.Node.SetParent(null);
+        list.Build();
+        Assert.False(list.Items[0].InFront);
+    }
+
     static MeshVisual Show(Material material, float z)
     {
         var mesh = new Mesh();
