@@ -11,9 +11,13 @@ sealed class Gpu : IDisposable
 
     static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
+    /// <summary>The nearest share of the depth range, kept for what is drawn in front of everything else.</summary>
+    const float InFrontDepth = 0.1f;
+
     readonly bool relaysUniforms;
     readonly uint noVertices;
     readonly List<GlProgram> programs = [];
+    bool? inFront;
 
     public Gpu(GL gl, bool? software)
     {
@@ -80,7 +84,20 @@ sealed class Gpu : IDisposable
         Gl.Disable(EnableCap.ScissorTest);
         Gl.DepthMask(true);
         Gl.DepthRange(0, 1);
+        inFront = null;
         Gl.ColorMask(true, true, true, true);
+    }
+
+    /// <summary>
+    /// Gives the nearest depths to what is drawn in front, and the rest to the world, so that one never hides the
+    /// other. A software rasteriser pays for each change, so only changes are passed on.
+    /// </summary>
+    public void DrawInFront(bool on)
+    {
+        if (inFront == on)
+            return;
+        inFront = on;
+        Gl.DepthRange(on ? 0 : InFrontDepth, on ? InFrontDepth : 1);
     }
 
     public void Toggle(EnableCap feature, bool on)

@@ -15,9 +15,6 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
     /// </summary>
     const int TrianglesPerBatch = 4000;
 
-    /// <summary>The nearest share of the depth range, kept for what is drawn in front of everything else.</summary>
-    const float InFrontDepth = 0.1f;
-
     static readonly int BaseMap = ShaderProperty.IdOf("_BaseMap");
 
     readonly GL gl = gpu.Gl;
@@ -130,7 +127,7 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
     void SetState(Material material, bool inFront)
     {
         bool visible = material.Blend != BlendMode.Hidden;
-        gl.DepthRange(inFront ? 0 : InFrontDepth, inFront ? InFrontDepth : 1);
+        gpu.DrawInFront(inFront);
         gpu.Toggle(EnableCap.Blend, !material.IsOpaque);
         gpu.Toggle(EnableCap.DepthTest, material.Shader.DepthTest);
         gpu.Toggle(EnableCap.StencilTest, material.Shader.Stencil != StencilMode.Ignore);
