@@ -28,7 +28,9 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
     public int Triangles { get; private set; }
 
     /// <param name="readable">Whether shaders may read the target; if not, those that would are left out.</param>
-    /// <param name="settledOnly">Leaves out what moves.</param>
+    /// <param name="settledOnly">
+    /// Leaves out what moves, and draws nothing in front: the room seen from elsewhere has no eye to hold things before.
+    /// </param>
     public void Draw(
         DrawList list, in Viewpoint view, in Surroundings surroundings, RenderTarget target,
         bool readable = false, bool settledOnly = false)
@@ -51,7 +53,7 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
                 surface.Program.Set("sceneCopyArea", copied);
             if (surface.Pass != pass)
                 SetPassUniforms(surface, view, surroundings, target);
-            Draw(item, surface, list.Lights);
+            Draw(item, surface, list.Lights, inFront: item.InFront && !settledOnly);
             if (gpu.IsSoftware && Triangles - handedOver > TrianglesPerBatch)
             {
                 gl.Flush();
@@ -105,11 +107,11 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
         program.SetPacked("room", [new(around.Room.Center, around.ReflectionStrength), new(around.Room.Extents, 0)]);
     }
 
-    void Draw(in DrawItem item, SurfaceProgram surface, ReadOnlySpan<DrawLight> lights)
+    void Draw(in DrawItem item, SurfaceProgram surface, ReadOnlySpan<DrawLight> lights, bool inFront)
     {
         Material material = item.Material;
         GlProgram program = surface.Program;
-        SetState(material, item.InFront);
+        SetState(material, inFront);
         gpu.Cull(material.Cull, item.ToWorld);
         program.Set("objectToWorld", item.ToWorld);
         program.Set("normalToWorld", NormalMatrix(item.ToWorld));
