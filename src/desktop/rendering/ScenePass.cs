@@ -12,8 +12,11 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
 
     /// <summary>
     /// A software rasteriser sets triangles up on this thread, and its other threads idle until they are handed some.
+    /// The first batch is smaller, so that they start soon after the frame does.
     /// </summary>
     const int TrianglesPerBatch = 4000;
+
+    const int TrianglesInFirstBatch = 1000;
 
     static readonly int BaseMap = ShaderProperty.IdOf("_BaseMap");
 
@@ -40,6 +43,7 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
         order.Sort(list.Items, view);
         gpu.BindTexture(TextureUnits.Reflection, surroundings.Reflection);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        int batch = TrianglesInFirstBatch;
         for (int place = 0, handedOver = 0; place < order.Count; place++)
         {
             ref readonly DrawItem item = ref list.Items[order[place]];
@@ -54,10 +58,10 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
             if (surface.Pass != pass)
                 SetPassUniforms(surface, view, surroundings, target);
             Draw(item, surface, list.Lights, inFront: item.InFront && !settledOnly);
-            if (gpu.IsSoftware && Triangles - handedOver > TrianglesPerBatch)
+            if (gpu.IsSoftware && Triangles - handedOver > batch)
             {
                 gl.Flush();
-                handedOver = Triangles;
+                (handedOver, batch) = (Triangles, TrianglesPerBatch);
             }
         }
         gpu.ResetState();
