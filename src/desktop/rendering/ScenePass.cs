@@ -12,11 +12,10 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
 
     /// <summary>
     /// A software rasteriser sets triangles up on this thread, and its other threads idle until they are handed some.
-    /// The first batch is smaller, so that they start soon after the frame does.
+    /// The first batches are smaller, so that they start soon after the frame does and are not left idle between the
+    /// first batch and the second. The last size holds for the rest.
     /// </summary>
-    const int TrianglesPerBatch = 4000;
-
-    const int TrianglesInFirstBatch = 1000;
+    static readonly int[] TrianglesPerBatch = [1000, 2500, 4000];
 
     static readonly int BaseMap = ShaderProperty.IdOf("_BaseMap");
 
@@ -43,8 +42,7 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
         order.Sort(list.Items, view);
         gpu.BindTexture(TextureUnits.Reflection, surroundings.Reflection);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        int batch = TrianglesInFirstBatch;
-        for (int place = 0, handedOver = 0; place < order.Count; place++)
+        for (int place = 0, handedOver = 0, batches = 0; place < order.Count; place++)
         {
             ref readonly DrawItem item = ref list.Items[order[place]];
             LightSet lightSet = item.Material.Shader.IsLit ? lighting.Choose(item, list.Lights) : default;
@@ -58,10 +56,11 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
             if (surface.Pass != pass)
                 SetPassUniforms(surface, view, surroundings, target);
             Draw(item, surface, list.Lights, inFront: item.InFront && !settledOnly);
+            int batch = TrianglesPerBatch[Math.Min(batches, TrianglesPerBatch.Length - 1)];
             if (gpu.IsSoftware && Triangles - handedOver > batch)
             {
                 gl.Flush();
-                (handedOver, batch) = (Triangles, TrianglesPerBatch);
+                (handedOver, batches) = (Triangles, batches + 1);
             }
         }
         gpu.ResetState();
