@@ -42,7 +42,8 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
         order.Sort(list.Items, view);
         gpu.BindTexture(TextureUnits.Reflection, surroundings.Reflection);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        for (int place = 0, handedOver = 0, batches = 0; place < order.Count; place++)
+        (int batches, int batch) = (0, TrianglesPerBatch[0]);
+        for (int place = 0, handedOver = 0; place < order.Count; place++)
         {
             ref readonly DrawItem item = ref list.Items[order[place]];
             LightSet lightSet = item.Material.Shader.IsLit ? lighting.Choose(item, list.Lights) : default;
@@ -56,11 +57,11 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
             if (surface.Pass != pass)
                 SetPassUniforms(surface, view, surroundings, target);
             Draw(item, surface, list.Lights, inFront: item.InFront && !settledOnly);
-            int batch = TrianglesPerBatch[Math.Min(batches, TrianglesPerBatch.Length - 1)];
             if (gpu.IsSoftware && Triangles - handedOver > batch)
             {
                 gl.Flush();
-                (handedOver, batches) = (Triangles, batches + 1);
+                handedOver = Triangles;
+                batch = TrianglesPerBatch[Math.Min(++batches, TrianglesPerBatch.Length - 1)];
             }
         }
         gpu.ResetState();
