@@ -36,7 +36,8 @@ public sealed record AnvilStation(
     {
         var station = Layout.Anvil.Mount(room, "03 / ANVIL");
         var dice = new Dice(3);
-        var marker = station.Child("Anvil").Solid(new(-.4f, 0, -.33f), new(.4f, Face, .45f));
+        // Out to the horn's tip and the face's end, so that the smith can take aim at either.
+        var marker = station.Child("Anvil").Solid(new(-.66f, 0, -.33f), new(.46f, Face, .45f));
         marker.Part("Anvil iron", Anvil());
         marker.Part("Banded stump", Stump(dice));
         station.Part("Board stand", BoardStand(dice)).Solid(new(-.78f, 0, .46f), new(.78f, 2.1f, .9f));
