@@ -14,7 +14,6 @@ sealed class Gpu : IDisposable
     /// <summary>The nearest share of the depth range, kept for what is drawn in front of everything else.</summary>
     const float InFrontDepth = 0.1f;
 
-    readonly bool relaysUniforms;
     readonly uint noVertices;
     readonly List<GlProgram> programs = [];
     bool? inFront;
@@ -27,7 +26,7 @@ sealed class Gpu : IDisposable
         if (IsSoftware)
             NativeHeap.KeepWorkingMemory();
         MaxSamples = gl.GetInteger(GLEnum.MaxSamples);
-        relaysUniforms = IsSoftware && gl.GetInteger(GLEnum.MaxVertexOutputComponents) >= RelayComponents;
+        CanRelay = IsSoftware && gl.GetInteger(GLEnum.MaxVertexOutputComponents) >= RelayComponents;
         HasAnisotropy = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         noVertices = gl.GenVertexArray();
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
@@ -37,6 +36,9 @@ sealed class Gpu : IDisposable
 
     public GL Gl { get; }
     public bool IsSoftware { get; }
+
+    /// <summary>Whether a lit program may have its uniforms as flat varyings, as surface-relay.glsl does.</summary>
+    public bool CanRelay { get; }
     public int MaxSamples { get; }
     public bool HasAnisotropy { get; }
 
@@ -54,7 +56,6 @@ sealed class Gpu : IDisposable
     public GlProgram Link(string name, string vertex, string fragment, string defines = "")
     {
         string head = "#version 330 core\n" + defines + (IsSoftware ? "#define SOFTWARE\n" : "")
-            + (relaysUniforms ? "#define RELAY\n" : "")
             + Define("CUBE_SPAN", CubeSheet.Span)
             + Define("REFLECTION_SPAN", Reflections.Span)
             + Define("REFLECTION_TILES", Reflections.Tiles)

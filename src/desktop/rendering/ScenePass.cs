@@ -10,6 +10,9 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
 
     const int SceneCopyStep = 64;
 
+    /// <summary>The pixels that an item must cover for each triangle, if its uniforms are to be relayed.</summary>
+    const float RelayedPixelsPerTriangle = 40;
+
     /// <summary>
     /// A software rasteriser sets triangles up on this thread, and its other threads idle until they are handed some.
     /// The first batches are smaller, so that they start soon after the frame does and are not left idle between the
@@ -47,7 +50,7 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
         {
             ref readonly DrawItem item = ref list.Items[order[place]];
             LightSet lightSet = item.Material.Shader.IsLit ? lighting.Choose(item, list.Lights) : default;
-            SurfaceProgram surface = programs.For(item, lightSet);
+            SurfaceProgram surface = programs.For(item, lightSet, gpu.CanRelay && IsWorthRelaying(item, view, target));
             if (surface.ReadsScene && !readable || settledOnly && !item.IsSettled)
                 continue;
             Vector4 copied = surface.ReadsScene ? CopySceneBehind(item.Bounds, view, target) : default;
@@ -68,6 +71,19 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
     }
 
     public void Dispose() => sceneCopy.Dispose();
+
+    /// <summary>
+    /// Relaying uniforms makes every vertex and triangle dearer to set up, and every pixel cheaper to shade; it pays
+    /// only where a triangle covers enough of the picture.
+    /// </summary>
+    static bool IsWorthRelaying(in DrawItem item, in Viewpoint view, RenderTarget target)
+    {
+        Rect area = view.AreaOf(item.Bounds);
+        float width = Math.Clamp(area.X + area.Width, 0, 1) - Math.Clamp(area.X, 0, 1);
+        float height = Math.Clamp(area.Y + area.Height, 0, 1) - Math.Clamp(area.Y, 0, 1);
+        float pixels = Math.Max(width, 0) * Math.Max(height, 0) * target.Width * target.Height;
+        return pixels >= RelayedPixelsPerTriangle * item.Triangles * item.Material.Shader.Copies;
+    }
 
     /// <summary>Carries normals to the world under any scale, zero included; shaders normalise the result.</summary>
     static Matrix4x4 NormalMatrix(in Matrix4x4 m)

@@ -37,13 +37,15 @@ sealed partial class SurfacePrograms(Gpu gpu)
     enum Features
     {
         BaseMap = 1, BumpMap = 2, GlossMap = 4, EmissionMap = 8, Cutout = 16, Reflective = 32, Folded = 64,
+        Relay = 128,
     }
 
     /// <param name="lights">What the program is compiled for; an unlit one takes none.</param>
-    public SurfaceProgram For(in DrawItem item, LightSet lights)
+    /// <param name="relay">Whether a lit program hands its uniforms on from the vertex stage.</param>
+    public SurfaceProgram For(in DrawItem item, LightSet lights, bool relay)
     {
         Material material = item.Material;
-        Features features = FeaturesOf(item);
+        Features features = FeaturesOf(item) | (relay && material.Shader.IsLit ? Features.Relay : 0);
         lights = material.Shader.IsLit ? lights : default;
         var key = (material.Shader, features, lights, KeywordsOf(material));
         if (!variants.TryGetValue(key, out SurfaceProgram? program))

@@ -7,6 +7,7 @@ public static class App
 
     static Launch launch = new(Path.GetTempPath());
     static Random seeds = new();
+    static bool compactionAsked;
 
     /// <summary>A host opens the address in the system's browser or mail client.</summary>
     public static event Action<string>? LinkOpened;
@@ -27,6 +28,20 @@ public static class App
 
     public static void OpenLink(string address) => LinkOpened?.Invoke(address);
 
+    /// <summary>
+    /// Gives the managed heap's spare memory back to the system before the next frame. That holds the frame up, so ask
+    /// for it where the picture stands still, once a stretch of play has left its garbage behind.
+    /// </summary>
+    public static void CompactMemory() => compactionAsked = true;
+
+    internal static void CompactIfAsked()
+    {
+        if (!compactionAsked)
+            return;
+        compactionAsked = false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     /// <summary>A generator that differs from launch to launch, unless the launch was given a seed.</summary>
     public static Random NewRandom() => new(seeds.Next());
 
@@ -34,6 +49,6 @@ public static class App
     {
         launch = value;
         seeds = value.Seed is { } seed ? new Random(seed) : new Random();
-        (IsFocused, IsPaused, QuitRequested, RunsInBackground) = (true, false, false, true);
+        (IsFocused, IsPaused, QuitRequested, RunsInBackground, compactionAsked) = (true, false, false, true, false);
     }
 }

@@ -23,6 +23,7 @@ public static class GameLoop
 
     static void Advance(float elapsedSeconds)
     {
+        App.CompactIfAsked();
         World.ReloadIfRequested();
         DrawList.BeginFrame();
         Clock.Advance(elapsedSeconds);

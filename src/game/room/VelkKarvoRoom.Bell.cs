@@ -94,6 +94,8 @@ public sealed partial class VelkKarvoRoom
             throw new InvalidOperationException("Settlement payout must finish before next round");
         PrepareRound(preserveStored: true, keepTributeView: true);
         PresentShop();
+        // The day's litter is gone, and the view rests on the shop.
+        App.CompactMemory();
     }
 
     IEnumerator CloseDay(int creditsEarned)

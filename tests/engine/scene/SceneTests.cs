@@ -123,6 +123,16 @@ public sealed class SceneTests : EngineTest
         }
     }
 
+    [Fact]
+    public void Memory_is_compacted_at_the_next_frame_when_asked()
+    {
+        int collections = GC.CollectionCount(GC.MaxGeneration);
+        App.CompactMemory();
+        Assert.Equal(collections, GC.CollectionCount(GC.MaxGeneration));
+        Host.Step();
+        Assert.True(GC.CollectionCount(GC.MaxGeneration) > collections);
+    }
+
     sealed class Diary : Component
     {
         public List<Node> Friends = [];
