@@ -49,8 +49,10 @@ sealed class ScenePass(Gpu gpu, GpuAssets assets, Shadows shadows) : IDisposable
         for (int place = 0, handedOver = 0; place < order.Count; place++)
         {
             ref readonly DrawItem item = ref list.Items[order[place]];
-            LightSet lightSet = item.Material.Shader.IsLit ? lighting.Choose(item, list.Lights) : default;
-            SurfaceProgram surface = programs.For(item, lightSet, gpu.CanRelay && IsWorthRelaying(item, view, target));
+            bool lit = item.Material.Shader.IsLit;
+            LightSet lightSet = lit ? lighting.Choose(item, list.Lights) : default;
+            bool relay = lit && gpu.CanRelay && IsWorthRelaying(item, view, target);
+            SurfaceProgram surface = programs.For(item, lightSet, relay);
             if (surface.ReadsScene && !readable || settledOnly && !item.IsSettled)
                 continue;
             Vector4 copied = surface.ReadsScene ? CopySceneBehind(item.Bounds, view, target) : default;

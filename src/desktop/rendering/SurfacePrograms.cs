@@ -41,11 +41,11 @@ sealed partial class SurfacePrograms(Gpu gpu)
     }
 
     /// <param name="lights">What the program is compiled for; an unlit one takes none.</param>
-    /// <param name="relay">Whether a lit program hands its uniforms on from the vertex stage.</param>
+    /// <param name="relay">Whether the program hands its uniforms on from the vertex stage; only a lit one can.</param>
     public SurfaceProgram For(in DrawItem item, LightSet lights, bool relay)
     {
         Material material = item.Material;
-        Features features = FeaturesOf(item) | (relay && material.Shader.IsLit ? Features.Relay : 0);
+        Features features = FeaturesOf(item) | (relay ? Features.Relay : 0);
         lights = material.Shader.IsLit ? lights : default;
         var key = (material.Shader, features, lights, KeywordsOf(material));
         if (!variants.TryGetValue(key, out SurfaceProgram? program))
