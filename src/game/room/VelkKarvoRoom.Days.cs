@@ -5,7 +5,6 @@ public sealed partial class VelkKarvoRoom
 {
     const float SupplyDelaySeconds = 0.55f;
     const float ShopDelaySeconds = 1.1f;
-    const string ContractsDocument = "contracts";
 
     public double quota = 2500;
     public double delivered;
@@ -40,16 +39,7 @@ public sealed partial class VelkKarvoRoom
         return true;
     }
 
-    public void RecordContractClear()
-    {
-        if (!campaign.contractCleared || campaign.clearRecorded)
-            return;
-        var history = KarvoSaveStore.Read<KarvoContractHistory>(ContractsDocument) ?? new KarvoContractHistory();
-        history.clears++;
-        history.bestRound = Math.Max(history.bestRound, campaign.round);
-        history.bestValue = Math.Max(history.bestValue, delivered);
-        campaign.clearRecorded = KarvoSaveStore.Write(ContractsDocument, history);
-    }
+    public void RecordContractClear() => KarvoContractHistory.RecordClear(campaign, delivered);
 
     public void ContinueAfterClear()
     {
