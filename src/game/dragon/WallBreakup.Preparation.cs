@@ -10,7 +10,10 @@ sealed partial class WallBreakup
     const int WallColumns = 10;
     const int WallRows = 5;
     const int Splinters = 28;
-    const int StepsPerFrame = 8;
+    const int BlocksPerFrame = 8;
+
+    /// <summary>A prop's copy costs more than a block, and a board may snap into four.</summary>
+    const int ClonesPerFrame = 4;
     const float MasonrySpeed = 9.5f;
     const float PropSpeed = 8.5f;
     const float SplinterSpeed = 12;
@@ -38,11 +41,12 @@ sealed partial class WallBreakup
         random = new Random(Seed);
         fragments = new Node("Third warning / simulated masonry");
         fragments.SetActive(false);
-        foreach (Action[] batch in PrepareBreakup().Chunk(StepsPerFrame))
+        int made = 0;
+        foreach ((Action step, int perFrame) in PrepareBreakup())
         {
-            foreach (Action step in batch)
-                Attempt(step);
-            yield return null;
+            Attempt(step);
+            if (++made % perFrame == 0)
+                yield return null;
         }
         preparedShards.Sort((a, b) => a.Delay.CompareTo(b.Delay));
         Ready = true;
@@ -71,14 +75,14 @@ sealed partial class WallBreakup
         node.Name.StartsWith("13 /", StringComparison.Ordinal)
         || node.Name.StartsWith("06 /", StringComparison.Ordinal);
 
-    IEnumerable<Action> PrepareBreakup()
+    IEnumerable<(Action Step, int PerFrame)> PrepareBreakup()
     {
         MeshVisual? wall = room.AllInChildren<MeshVisual>(includeInactive: true)
             .Find(visual => visual.Node.Name == "Left wall");
         return WallSteps(wall).Concat(PropSteps()).Concat(BrickSteps()).Concat(SplinterSteps(wall));
     }
 
-    IEnumerable<Action> WallSteps(MeshVisual? wall)
+    IEnumerable<(Action, int)> WallSteps(MeshVisual? wall)
     {
         if (wall is null)
             yield break;
@@ -86,11 +90,11 @@ sealed partial class WallBreakup
         for (int i = 0; i < WallColumns * WallRows; i++)
         {
             (int column, int row) = Math.DivRem(i, WallRows);
-            yield return () => AddWallBlock(wall, column, row);
+            yield return (() => AddWallBlock(wall, column, row), BlocksPerFrame);
         }
     }
 
-    IEnumerable<Action> PropSteps()
+    IEnumerable<(Action, int)> PropSteps()
     {
         Node[] roots =
         [
@@ -103,22 +107,23 @@ sealed partial class WallBreakup
                 .Where(IsThrownProp)
                 .OrderByDescending(part => part.Bounds.Size.LengthSquared());
             foreach (MeshVisual part in parts)
-                yield return () => CloneShard(part);
+                yield return (() => CloneShard(part), ClonesPerFrame);
             QueueHide(root);
         }
     }
 
-    IEnumerable<Action> BrickSteps()
+    IEnumerable<(Action, int)> BrickSteps()
     {
         foreach ((int count, MeshVisual brick) in room.AllInChildren<MeshVisual>().Where(IsSideBrick).Index())
         {
             QueueHide(brick.Node);
             if (count % 3 == 0)
-                yield return () => CloneShard(brick);
+                yield return (() => CloneShard(brick), BlocksPerFrame);
         }
     }
 
-    IEnumerable<Action> SplinterSteps(MeshVisual? wall) => Enumerable.Repeat(() => AddSplinter(wall), Splinters);
+    IEnumerable<(Action, int)> SplinterSteps(MeshVisual? wall) =>
+        Enumerable.Repeat<(Action, int)>((() => AddSplinter(wall), BlocksPerFrame), Splinters);
 
     void QueueHide(Node node)
     {
