@@ -25,6 +25,12 @@ static class Simulation
 
     const int MostThreads = 8;
 
+    /// <summary>
+    /// How often a step sweeps each fast body along its path. The first pass finds what lies in its way and the second
+    /// what it is thrown against; each pass beyond costs a wall of flying masonry about a millisecond.
+    /// </summary>
+    const int SweepPasses = 2;
+
     public static readonly List<Body> Bodies = [];
 
     static readonly Dictionary<ulong, Collider> CollidersByShape = [];
@@ -92,6 +98,7 @@ static class Simulation
             SolveMode = SolveMode.Deterministic,
             Gravity = ToSolver(PhysicsWorld.Gravity),
             BroadPhaseFilter = new PairFilter(),
+            CcdIterations = SweepPasses,
         };
         created.NullBody.Friction = Friction;
         return created;
