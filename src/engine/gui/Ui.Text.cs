@@ -39,6 +39,20 @@ public static partial class Ui
         Write(rect, text, style, ink, tagColors: true);
     }
 
+    /// <summary>
+    /// Draws a text's glyphs into the atlas now, at the style's size in screen pixels, so that the frame which first
+    /// shows the text at that size need not. Sizes that the atlas rounds together are drawn once.
+    /// </summary>
+    public static void Prepare(string text, in UiStyle style)
+    {
+        float size = ScreenAtlas.RasterSize(style.Size);
+        var font = style.Font ?? Font.Default;
+        foreach (ref readonly var placed in style.Lay(text, float.PositiveInfinity).Glyphs)
+        {
+            ScreenAtlas.Find(font, placed.Id, placed.Bold, size, phase: 0);
+        }
+    }
+
     static void Write(Rect rect, string text, in UiStyle style, Color color, bool tagColors)
     {
         if (!IsRepaint || text.Length == 0 || color.A * Tint.A <= 0)

@@ -7,10 +7,29 @@ public sealed partial class KarvoFeverPresentation
     const float AnnouncementSeconds = 0.75f;
     const float AnnouncementSize = 64;
 
+    /// <summary>The whole sizes in pixels that the announcement shrinks through, from its first frame to its last.</summary>
+    const int LargestShownSize = 61, SmallestShownSize = 49;
+
     Texture ray = null!;
     Texture soot = null!;
+    Font? warmedFont;
+    string? warmedText;
 
     public override int GuiDepth => 90;
+
+    UiStyle AnnouncementStyle =>
+        new() { Size = AnnouncementSize, Bold = true, Align = Align.MiddleCenter, Font = room.interfaceFont };
+
+    /// <summary>Draws the announcement's glyphs ahead, so that the strike which starts a frenzy does not stall on them.</summary>
+    void WarmAnnouncement()
+    {
+        string word = KarvoLocalization.T(TextKeys.FrenzyCallout);
+        if (room.interfaceFont == warmedFont && word == warmedText)
+            return;
+        (warmedFont, warmedText) = (room.interfaceFont, word);
+        for (int size = SmallestShownSize; size <= LargestShownSize; size++)
+            Ui.Prepare(word, AnnouncementStyle with { Size = size });
+    }
 
     protected override void DrawGui()
     {
@@ -38,10 +57,10 @@ public sealed partial class KarvoFeverPresentation
     void DrawAnnouncement()
     {
         var line = new Rect(0, 0.34f * Display.Height, Display.Width, 95);
-        var style = new UiStyle { Size = AnnouncementSize, Bold = true, Align = Align.MiddleCenter };
-        style.Font = room.interfaceFont;
+        var style = AnnouncementStyle;
         var ink = Rainbow(0).WithAlpha(Maths.Clamp01(5 * (AnnouncementSeconds - age)));
-        using var _ = Ui.ScaledAbout(MathF.Round(49 + 12 * MathF.Exp(-9 * age)) / AnnouncementSize, line.Center);
+        float shown = MathF.Round(SmallestShownSize + (LargestShownSize - SmallestShownSize) * MathF.Exp(-9 * age));
+        using var _ = Ui.ScaledAbout(shown / AnnouncementSize, line.Center);
         string word = KarvoLocalization.T(TextKeys.FrenzyCallout);
 
         // The word lands on the board's odds, and needs a ground of its own.

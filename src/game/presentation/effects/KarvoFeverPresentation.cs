@@ -76,6 +76,7 @@ public sealed partial class KarvoFeverPresentation : Component
 
     protected override void Update()
     {
+        WarmAnnouncement();
         RefreshClock();
         if (!Visible)
             return;
