@@ -40,16 +40,21 @@ public static partial class Ui
     }
 
     /// <summary>
-    /// Draws a text's glyphs into the atlas now, at the style's size in screen pixels, so that the frame which first
-    /// shows the text at that size need not. Sizes that the atlas rounds together are drawn once.
+    /// Draws a text's glyphs into the atlas now, at the style's size in screen pixels and in every horizontal offset
+    /// that size is drawn in, so that the frame which first shows the text at that size need not. Sizes that the atlas
+    /// rounds together are drawn once.
     /// </summary>
     public static void Prepare(string text, in UiStyle style)
     {
         float size = ScreenAtlas.RasterSize(style.Size);
+        int phases = ScreenAtlas.HasPhases(size) ? ScreenAtlas.Phases : 1;
         var font = style.Font ?? Font.Default;
         foreach (ref readonly var placed in style.Lay(text, float.PositiveInfinity).Glyphs)
         {
-            ScreenAtlas.Find(font, placed.Id, placed.Bold, size, phase: 0);
+            for (int phase = 0; phase < phases; phase++)
+            {
+                ScreenAtlas.Find(font, placed.Id, placed.Bold, size, phase);
+            }
         }
     }
 
