@@ -14,6 +14,7 @@ public static class ContentLibrary
         return new GameDefinition(GameStartup.Reset, GameStartup.Boot, buildScene)
         {
             Rehearsed = Shaders.Repertoire.Materials(),
+            Splash = Quenmar.Game.Presentation.SplashCard.Draw,
         };
     }
 

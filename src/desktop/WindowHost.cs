@@ -23,10 +23,17 @@ sealed class WindowHost(GlWindow window)
         App.LinkOpened += address => SDL_OpenURL(address);
         window.DescribeMonitor();
 
-        GameLoop.Start(game, launch with { Size = window.Size });
-        using var sound = new SoundDevice();
+        GameLoop.Prepare(game, launch with { Size = window.Size });
         using var renderer = new GlRenderer(window.Gl) { KeepsPace = true };
         var drawList = new DrawList();
+        if (Splash.Paint(game))
+        {
+            Display.Report(window.Size, window.Mode);
+            renderer.Render(drawList, Display.Width, Display.Height);
+            Present();
+        }
+        GameLoop.Load(game);
+        using var sound = new SoundDevice();
         var rehearsal = new Rehearsal(game.Rehearsed);
         clock.Restart();
         Clock.WallClock = () => Now;
@@ -45,6 +52,7 @@ sealed class WindowHost(GlWindow window)
             drawList.Build();
             renderer.Render(drawList, Display.Width, Display.Height);
             Present();
+            Splash.Finish();
         }
         GameLoop.Quit();
 

@@ -189,6 +189,16 @@ public static partial class Ui
         Overlay.Clip = null;
     }
 
+    /// <summary>Runs one drawing routine as a repaint of its own, with no components and no pointer.</summary>
+    public static void PaintAlone(Action draw)
+    {
+        Event = UiEvent.Repaint;
+        draw();
+        state = UiState.Initial;
+        Event = UiEvent.None;
+        Overlay.Clip = null;
+    }
+
     static void Visit(Component component)
     {
         if (component is { IsLive: true, HasStarted: true })

@@ -5,11 +5,20 @@ public static class GameLoop
 {
     public static void Start(GameDefinition game, Launch launch)
     {
+        Prepare(game, launch);
+        Load(game);
+    }
+
+    /// <summary>The first half of <see cref="Start"/>: the engine and the game are ready, and the world is empty.</summary>
+    public static void Prepare(GameDefinition game, Launch launch)
+    {
         ResetEngine(launch);
         game.Reset();
         game.Boot();
-        World.Load(game.BuildScene);
     }
+
+    /// <summary>The second half of <see cref="Start"/>: builds the game's world.</summary>
+    public static void Load(GameDefinition game) => World.Load(game.BuildScene);
 
     /// <returns>Whether the world moved on: it stands still in the background unless it may run there.</returns>
     public static bool Frame(float elapsedSeconds)
@@ -81,6 +90,7 @@ public static class GameLoop
         Device.Display = launch.Touch ? new MemoryDisplay(launch.Size) : null;
         Display.Reset(launch.Size);
         Clock.Reset();
+        Splash.Finish();
         Simulation.Reset();
         Mixer.Reset();
         DrawList.Reset();

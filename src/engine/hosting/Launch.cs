@@ -11,6 +11,9 @@ public sealed record GameDefinition(Action Reset, Action Boot, Func<Node> BuildS
 
     /// <summary>What a host that draws should put through a <see cref="Rehearsal"/>.</summary>
     public IEnumerable<Material> Rehearsed { get; init; } = [];
+
+    /// <summary>Draws the <see cref="Hosting.Splash"/> card, as a repaint of its own; none when null.</summary>
+    public Action? Splash { get; init; }
 }
 
 /// <summary>The circumstances of one launch.</summary>

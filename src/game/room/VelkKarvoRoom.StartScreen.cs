@@ -72,6 +72,8 @@ public sealed partial class VelkKarvoRoom
     {
         bootRevealing = true;
         startScreenFade = 1;
+        while (Splash.IsShowing)
+            yield return null;
         yield return Wait.RealSeconds(RevealDelaySeconds);
         yield return Tween.OverUnscaled(RevealSeconds, t => startScreenFade = 1 - Ease.Smooth(t));
         bootRevealing = false;
