@@ -24,7 +24,10 @@ public static class Clock
     public static float UnscaledDelta { get; private set; }
 
     /// <summary>Unlike the others it moves within a frame, where the host has a wall clock.</summary>
-    public static float RealTime => (float)(WallClock?.Invoke() ?? PreciseUnscaledTime);
+    public static float RealTime => (float)PreciseRealTime;
+
+    /// <summary>The real time in full precision, for budgets of a fraction of a millisecond in a long session.</summary>
+    public static double PreciseRealTime => WallClock?.Invoke() ?? PreciseUnscaledTime;
 
     public static double PreciseTime { get; private set; }
     public static double PreciseUnscaledTime { get; private set; }

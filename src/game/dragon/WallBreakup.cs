@@ -40,7 +40,7 @@ sealed partial class WallBreakup(Node room, Collider? playerCollider)
     /// <summary>Lets go of a few of the pieces that are due so many seconds into the sweep.</summary>
     public void ReleaseShards(float age)
     {
-        float deadline = Clock.RealTime + ReleaseBudgetSeconds;
+        double deadline = Clock.PreciseRealTime + ReleaseBudgetSeconds;
         int last = Math.Min(preparedShards.Count, nextShard + ReleasesPerFrame);
         while (nextShard < last && preparedShards[nextShard].Delay <= age)
         {
@@ -49,7 +49,7 @@ sealed partial class WallBreakup(Node room, Collider? playerCollider)
             body.IsKinematic = false;
             body.Velocity = velocity;
             body.AngularVelocity = spin;
-            if (Clock.RealTime > deadline)
+            if (Clock.PreciseRealTime > deadline)
                 break;
         }
     }
