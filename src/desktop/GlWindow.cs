@@ -1,4 +1,5 @@
 using SDL;
+using Quenmar.Desktop.Rendering;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
@@ -14,6 +15,9 @@ public sealed unsafe class GlWindow : IDisposable
     const float LargestShare = 0.92f;
 
     readonly SDL_GLContextState* context;
+
+    /// <summary>The picture's size in full screen, when the game asked for one smaller than the screen.</summary>
+    Resolution? fullScreenPicture;
 
     GlWindow(Resolution size, SDL_WindowFlags flags)
     {
@@ -40,6 +44,13 @@ public sealed unsafe class GlWindow : IDisposable
             return new Resolution(width, height);
         }
     }
+
+    /// <summary>
+    /// The size that the game draws at: the window's own, or in full screen the size asked for, scaled up to fill.
+    /// </summary>
+    public Resolution Picture => Mode == WindowMode.FullScreen && fullScreenPicture is { } asked
+        ? new Resolution(Math.Min(asked.Width, Size.Width), Math.Min(asked.Height, Size.Height))
+        : Size;
 
     public WindowMode Mode => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0
         ? WindowMode.FullScreen
@@ -80,6 +91,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void SetMode(Resolution size, WindowMode mode)
     {
+        fullScreenPicture = mode == WindowMode.FullScreen && size is { Width: > 0, Height: > 0 } ? size : null;
         SDL_SetWindowFullscreen(Handle, mode == WindowMode.FullScreen);
         if (mode == WindowMode.Windowed)
         {
@@ -87,6 +99,16 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         }
         SDL_SyncWindow(Handle);
+    }
+
+    /// <summary>A point in the window's pixels, from its top left, as a point of the picture.</summary>
+    public Vector2 ToPicture(Vector2 point)
+    {
+        (Resolution picture, Resolution size) = (Picture, Size);
+        if (picture == size)
+            return point;
+        Rect fit = GlRenderer.Fit(picture, size);
+        return (point - fit.Position) * new Vector2(picture.Width / fit.Width, picture.Height / fit.Height);
     }
 
     public void Present() => SDL_GL_SwapWindow(Handle);

@@ -23,13 +23,13 @@ sealed class WindowHost(GlWindow window)
         App.LinkOpened += address => SDL_OpenURL(address);
         window.DescribeMonitor();
 
-        GameLoop.Prepare(game, launch with { Size = window.Size });
+        GameLoop.Prepare(game, launch with { Size = window.Picture });
         using var renderer = new GlRenderer(window.Gl) { KeepsPace = true };
         var drawList = new DrawList();
         if (Splash.Paint(game))
         {
-            Display.Report(window.Size, window.Mode);
-            renderer.Render(drawList, Display.Width, Display.Height);
+            Display.Report(window.Picture, window.Mode);
+            renderer.Render(drawList, Display.Width, Display.Height, window.Size);
             Present();
         }
         GameLoop.Load(game);
@@ -40,7 +40,7 @@ sealed class WindowHost(GlWindow window)
         for (double last = 0; !App.QuitRequested && !signalled; WaitForNextFrame(last))
         {
             input.Pump();
-            Display.Report(window.Size, window.Mode);
+            Display.Report(window.Picture, window.Mode);
             float elapsed = (float)(Now - last);
             last += elapsed;
             if (App.IsPaused)
@@ -50,7 +50,7 @@ sealed class WindowHost(GlWindow window)
                 continue;
             rehearsal.SubmitNext();
             drawList.Build();
-            renderer.Render(drawList, Display.Width, Display.Height);
+            renderer.Render(drawList, Display.Width, Display.Height, window.Size);
             Present();
             Splash.Finish();
         }

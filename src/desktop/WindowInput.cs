@@ -106,7 +106,8 @@ sealed unsafe class WindowInput(GlWindow window)
 
     void Touch(in SDL_TouchFingerEvent touch)
     {
-        var position = new Vector2(touch.x * Display.Width, (1 - touch.y) * Display.Height);
+        var size = window.Size;
+        var position = FromBottom(window.ToPicture(new Vector2(touch.x * size.Width, touch.y * size.Height)));
         if (touch.type == SDL_EventType.SDL_EVENT_FINGER_DOWN)
             Fingers.FeedDown(fingerIds[touch.fingerID] = nextFingerId++, position);
         else if (touch.type == SDL_EventType.SDL_EVENT_FINGER_MOTION
@@ -126,7 +127,8 @@ sealed unsafe class WindowInput(GlWindow window)
             _ = (cursorShown = wantShown) ? SDL_ShowCursor() : SDL_HideCursor();
     }
 
-    Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window.Handle);
+    Vector2 ToPixels(float x, float y) =>
+        window.ToPicture(new Vector2(x, y) * SDL_GetWindowPixelDensity(window.Handle));
 
     static Vector2 FromBottom(Vector2 position) => position with { Y = Display.Height - position.Y };
 }

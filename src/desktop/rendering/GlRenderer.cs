@@ -22,6 +22,7 @@ public sealed class GlRenderer : IDisposable
     readonly OverlayPass overlay;
     readonly RenderTarget light;
     readonly RenderTarget resolved;
+    readonly RenderTarget scaled;
     readonly SoftwareScale softwareScale = new();
     (int Width, int Height) frame;
 
@@ -40,6 +41,7 @@ public sealed class GlRenderer : IDisposable
         overlay = new OverlayPass(gpu, assets);
         light = new RenderTarget(gpu, TargetKind.LightAndDepth);
         resolved = new RenderTarget(gpu, TargetKind.Light);
+        scaled = new RenderTarget(gpu, TargetKind.Color);
     }
 
     /// <summary>Lets a slow software rasteriser draw the 3D picture smaller. Off, pictures are repeatable.</summary>
@@ -57,10 +59,17 @@ public sealed class GlRenderer : IDisposable
     public int Triangles { get; private set; }
 
     /// <summary>Draws a built list and the overlay into the window's framebuffer.</summary>
-    public void Render(DrawList list, int width, int height)
+    /// <param name="window">
+    /// The window's size, when the picture is drawn at another and scaled to fill as much of it as its shape allows.
+    /// </param>
+    public void Render(DrawList list, int width, int height, Resolution? window = null)
     {
         long start = Stopwatch.GetTimestamp();
         frame = (width, height);
+        bool rescaled = window is { } size && size != new Resolution(width, height);
+        if (rescaled)
+            scaled.Resize(width, height);
+        gpu.Screen = rescaled ? scaled.Framebuffer : 0;
         assets.FreeOrphans();
         Timer?.Start(gl);
         shadows.Update(list);
@@ -74,17 +83,30 @@ public sealed class GlRenderer : IDisposable
             DrawScene(list, camera, viewport);
         overlay.Draw(width, height);
         Timer?.Lap(gl, "overlay");
+        if (rescaled)
+            ShowScaled(window!.Value);
         if (!KeepsPace || !IsSoftware)
             return;
         gl.Finish();
         softwareScale.Note(Stopwatch.GetElapsedTime(start).TotalSeconds);
     }
 
+    /// <summary>Where a picture of the given size stands in the window, centred, in pixels from the top left.</summary>
+    public static Rect Fit(Resolution picture, Resolution window)
+    {
+        float scale = MathF.Min((float)window.Width / picture.Width, (float)window.Height / picture.Height);
+        // A shape a hair off the screen's is stretched the last pixel rather than given a one-pixel bar.
+        (float width, float height) =
+            (Snap(picture.Width * scale, window.Width), Snap(picture.Height * scale, window.Height));
+        return new Rect(MathF.Floor((window.Width - width) / 2), MathF.Floor((window.Height - height) / 2), width,
+            height);
+    }
+
     /// <summary>The last frame as RGBA, top row first. Call it before the buffers are swapped.</summary>
     public byte[] ReadFrame()
     {
         byte[] pixels = new byte[frame.Width * frame.Height * 4];
-        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        gl.BindFramebuffer(GLEnum.Framebuffer, gpu.Screen);
         gl.ReadPixels(0, 0, (uint)frame.Width, (uint)frame.Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
         return Flipped(pixels, frame.Width * 4);
     }
@@ -98,7 +120,8 @@ public sealed class GlRenderer : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] parts = [light, resolved, overlay, post, portraits, reflections, scene, shadows, assets, gpu];
+        IDisposable[] parts =
+            [light, resolved, scaled, overlay, post, portraits, reflections, scene, shadows, assets, gpu];
         Array.ForEach(parts, part => part.Dispose());
     }
 
@@ -118,9 +141,25 @@ public sealed class GlRenderer : IDisposable
             portraits.Paint(picture);
     }
 
+    static float Snap(float length, int screen) => screen - length < 2 ? screen : MathF.Round(length);
+
+    void ShowScaled(Resolution window)
+    {
+        Rect fit = Fit(new Resolution(frame.Width, frame.Height), window);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, 0);
+        gl.Viewport(0, 0, (uint)window.Width, (uint)window.Height);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, scaled.Framebuffer);
+        (int left, int bottom) = ((int)fit.X, window.Height - (int)fit.YMax);
+        gl.BlitFramebuffer(0, 0, frame.Width, frame.Height, left, bottom, left + (int)fit.Width,
+            bottom + (int)fit.Height, ClearBufferMask.ColorBufferBit, GLEnum.Linear);
+        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+    }
+
     void ClearWindow(Color color)
     {
-        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        gl.BindFramebuffer(GLEnum.Framebuffer, gpu.Screen);
         gl.ClearColor(color.R, color.G, color.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }

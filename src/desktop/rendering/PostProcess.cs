@@ -84,7 +84,7 @@ sealed class PostProcess(Gpu gpu) : IDisposable
 
     void Present(GlProgram program, in PostSettings post, PixelRect viewport)
     {
-        gpu.Gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        gpu.Gl.BindFramebuffer(GLEnum.Framebuffer, gpu.Screen);
         gpu.Gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         gpu.BindTexture(0, graded.Texture);
         gpu.BindTexture(1, graded.Texture);

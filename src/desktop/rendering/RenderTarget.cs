@@ -18,6 +18,8 @@ sealed unsafe class RenderTarget(Gpu gpu, TargetKind kind) : IDisposable
     public int Samples { get; private set; }
     public Vector2 Texel => new(1f / Width, 1f / Height);
 
+    public uint Framebuffer => framebuffer;
+
     /// <summary>Zero for a multisampled target, which has to be copied to be read.</summary>
     public uint Texture { get; private set; }
 
