@@ -1,5 +1,5 @@
-using SDL;
 using Quenmar.Desktop.Rendering;
+using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
 

@@ -38,6 +38,7 @@ sealed class Gpu : IDisposable
 
     /// <summary>The framebuffer that the finished picture goes to: the window's, or one that is scaled into it.</summary>
     public uint Screen { get; set; }
+
     public bool IsSoftware { get; }
 
     /// <summary>Whether a lit program may have its uniforms as flat varyings, as surface-relay.glsl does.</summary>
