@@ -48,9 +48,16 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>
     /// The size that the game draws at: the window's own, or in full screen the size asked for, scaled up to fill.
     /// </summary>
-    public Resolution Picture => Mode == WindowMode.FullScreen && fullScreenPicture is { } asked
-        ? new Resolution(Math.Min(asked.Width, Size.Width), Math.Min(asked.Height, Size.Height))
-        : Size;
+    public Resolution Picture
+    {
+        get
+        {
+            Resolution size = Size;
+            return Mode == WindowMode.FullScreen && fullScreenPicture is { } asked
+                ? new Resolution(Math.Min(asked.Width, size.Width), Math.Min(asked.Height, size.Height))
+                : size;
+        }
+    }
 
     public WindowMode Mode => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0
         ? WindowMode.FullScreen

@@ -29,8 +29,7 @@ sealed class WindowHost(GlWindow window)
         if (Splash.Paint(game))
         {
             Display.Report(window.Picture, window.Mode);
-            renderer.Render(drawList, Display.Width, Display.Height, window.Size);
-            Present();
+            Show(renderer, drawList);
         }
         GameLoop.Load(game);
         using var sound = new SoundDevice();
@@ -50,8 +49,7 @@ sealed class WindowHost(GlWindow window)
                 continue;
             rehearsal.SubmitNext();
             drawList.Build();
-            renderer.Render(drawList, Display.Width, Display.Height, window.Size);
-            Present();
+            Show(renderer, drawList);
             Splash.Finish();
         }
         GameLoop.Quit();
@@ -59,8 +57,10 @@ sealed class WindowHost(GlWindow window)
         void OnSignal(PosixSignalContext context) => context.Cancel = signalled = true;
     }
 
-    void Present()
+    /// <summary>Draws the list at the picture's size into the window, and swaps the window's buffers.</summary>
+    void Show(GlRenderer renderer, DrawList drawList)
     {
+        renderer.Render(drawList, Display.Width, Display.Height, window.Size);
         if (vSync != Display.VSync)
             SDL_GL_SetSwapInterval(Display.VSync ? 1 : 0);
         vSync = Display.VSync;

@@ -66,10 +66,10 @@ public sealed class GlRenderer : IDisposable
     {
         long start = Stopwatch.GetTimestamp();
         frame = (width, height);
-        bool rescaled = window is { } size && size != new Resolution(width, height);
-        if (rescaled)
+        Resolution? scaledTo = window != new Resolution(width, height) ? window : null;
+        if (scaledTo is not null)
             scaled.Resize(width, height);
-        gpu.Screen = rescaled ? scaled.Framebuffer : 0;
+        gpu.Screen = scaledTo is null ? 0 : scaled.Framebuffer;
         assets.FreeOrphans();
         Timer?.Start(gl);
         shadows.Update(list);
@@ -83,8 +83,8 @@ public sealed class GlRenderer : IDisposable
             DrawScene(list, camera, viewport);
         overlay.Draw(width, height);
         Timer?.Lap(gl, "overlay");
-        if (rescaled)
-            ShowScaled(window!.Value);
+        if (scaledTo is { } screen)
+            ShowScaled(screen);
         if (!KeepsPace || !IsSoftware)
             return;
         gl.Finish();
