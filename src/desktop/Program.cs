@@ -38,11 +38,23 @@ static class Program
         }
     }
 
-    static void Play(string[] arguments)
+    /// <summary>
+    /// The game reads "-language" itself and counts it only with a code after it, so a last one with nothing after it
+    /// is left out here too.
+    /// </summary>
+    internal static CommandLine Options(string[] arguments)
     {
-        var line = new CommandLine(arguments, "-language", "--data-dir", "--size", "--device", "--scene");
+        var line = new CommandLine(
+            arguments is [.., "-language"] ? arguments[..^1] : arguments,
+            "-language", "--data-dir", "--size", "--device", "--scene");
         if (line.Words.Count > 0)
             throw new UsageException($"Unknown option {line.Words[0]}.");
+        return line;
+    }
+
+    static void Play(string[] arguments)
+    {
+        var line = Options(arguments);
         string scene = line.Choice("--scene", Scenes.Names);
         var launch = new Launch(line.Text("--data-dir") ?? DefaultDataFolder(line.Touch))
         {
