@@ -83,6 +83,21 @@ public sealed class TouchTests : GameTest
         Assert.Equal("Camera/Anvil", Room.OpeningTutorial!.Stage);
     }
 
+    [Fact]
+    public void A_button_without_a_node_lies_beyond_every_touch()
+    {
+        Host.Step();
+        var use = Hud.ScreenRect(TouchButton.Use);
+        Hud.Node.AllInChildren<UiRect>(includeInactive: true).First(rect => rect.Node.Name == "Use").Node.Destroy();
+        Host.Step();
+
+        Assert.NotEqual(MobileActionHUD.Nowhere, use);
+        Assert.All(
+            [TouchButton.Use, TouchButton.Back, TouchButton.Skip],
+            button => Assert.Equal(MobileActionHUD.Nowhere, Hud.ScreenRect(button)));
+        Assert.Empty(Host.Errors);
+    }
+
     [Theory]
     [InlineData("{ torn", 1)]
     [InlineData("""{"schemaVersion":2,"buttons":[{"id":"action","scale":1.5}]}""", 1)]

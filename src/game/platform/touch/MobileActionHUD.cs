@@ -21,8 +21,13 @@ public sealed partial class MobileActionHUD : Component
 
     public static MobileActionHUD? Instance { get; private set; }
 
-    /// <summary>In pixels from the bottom left, shown or hidden.</summary>
-    public Rect ScreenRect(TouchButton button) => bindings[(int)button].Rect.ScreenRect;
+    /// <summary>Far off the screen, where no touch lands.</summary>
+    public static readonly Rect Nowhere = new(-10000, -10000, 0, 0);
+
+    /// <summary>In pixels from the bottom left, shown or hidden; <see cref="Nowhere"/> for a button without a node.</summary>
+    public Rect ScreenRect(TouchButton button) =>
+        (int)button < bindings.Length && bindings[(int)button].Rect is { } rect && rect.IsAlive() ? rect.ScreenRect
+        : Nowhere;
 
     public void SetMode(TouchMode mode, string actionCaption)
     {
