@@ -74,7 +74,7 @@ public sealed partial class MobileActionHUD
         }
         var placement = profile.Get(Selection.Id);
         float scale = placement.scale - (ToolbarButton(new Rect(236, 50, 40, 38), "−") ? ScaleStep : 0);
-        scale = Ui.Slider(new Rect(294, 56, MathF.Max(span - 580, 100), 26), scale, SmallestScale, LargestScale);
+        scale = Ui.Slider(new Rect(294, 64, MathF.Max(span - 580, 100), 26), scale, SmallestScale, LargestScale);
         scale += ToolbarButton(new Rect(span - 264, 50, 40, 38), "+") ? ScaleStep : 0;
         scale = Maths.Clamp(scale, SmallestScale, LargestScale);
         if (MathF.Abs(scale - placement.scale) > 0.001f)
