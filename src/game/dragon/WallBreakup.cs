@@ -28,6 +28,7 @@ sealed partial class WallBreakup(Node room, Collider? playerCollider)
 
     public void BreakWall()
     {
+        using var _ = Profiler.Measure("Karvo.Tail.BreakWall");
         foreach (Node node in pendingHide.Where(node => node is { IsDestroyed: false, ActiveSelf: true }))
         {
             hidden.Add(node);
@@ -40,6 +41,7 @@ sealed partial class WallBreakup(Node room, Collider? playerCollider)
     /// <summary>Lets go of a few of the pieces that are due so many seconds into the sweep.</summary>
     public void ReleaseShards(float age)
     {
+        using var marker = Profiler.Measure("Karvo.Tail.Release");
         double deadline = Clock.PreciseRealTime + ReleaseBudgetSeconds;
         int last = Math.Min(preparedShards.Count, nextShard + ReleasesPerFrame);
         while (nextShard < last && preparedShards[nextShard].Delay <= age)

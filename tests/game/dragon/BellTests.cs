@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quenmar.Content.Swords;
 using Quenmar.Game.Dragon;
 using Quenmar.Game.Room;
@@ -86,6 +87,29 @@ public class BellTests : GameTest
         Assert.False(props.ActiveSelf);
         breakup.Rebuild();
         Assert.True(props.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheBreakAndEachReleaseShowInTheProfile()
+    {
+        var marks = new List<string>();
+        using var listener = new ActivityListener
+        {
+            ShouldListenTo = source => source.Name == "Quenmar",
+            Sample = (ref ActivityCreationOptions<ActivityContext> _) => ActivitySamplingResult.AllData,
+            ActivityStopped = activity => marks.Add(activity.OperationName),
+        };
+        ActivitySource.AddActivityListener(listener);
+        var breakup = new WallBreakup(new Node("Shed"), null);
+        Dragon.Run(breakup.PrewarmBreakup());
+        Smith.Await(() => breakup.Ready, "the break-up", 2);
+
+        breakup.BreakWall();
+        breakup.ReleaseShards(0.1f);
+        breakup.ReleaseShards(0.5f);
+        Assert.Equal(
+            ["Karvo.Tail.BreakWall", "Karvo.Tail.Release", "Karvo.Tail.Release"],
+            marks.Where(mark => mark.StartsWith("Karvo.Tail.")));
     }
 
     [Fact]
