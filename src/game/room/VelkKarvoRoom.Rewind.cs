@@ -52,7 +52,7 @@ public sealed partial class VelkKarvoRoom
         WithdrawStruckSword(sword);
         var layout = Run(ArrangeTributes(null, null, TributeShuffleSeconds));
         sound.PlayCue(VelkKarvoAudio.Cue.WardArm, anvilSocket.Position);
-        yield return RewindEffect.Play(strikeContact.Position, view.Node.Rotation, sword);
+        yield return RewindEffect.Play(anvilSocket.Position, view.Node.Rotation, sword);
         yield return layout;
 
         memory.Restore(campaign, Clock.Time);

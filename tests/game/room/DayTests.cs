@@ -84,4 +84,22 @@ public sealed class DayTests : GameTest
         Smith.Strike(KarvoOutcome.Destruction);
         Assert.Equal((true, null, 2), (sword.broken, Room.OnAnvil, Room.ordersLeft));
     }
+
+    [Fact]
+    public void ARewindTurnsItsClockOverTheAnvilAndGathersTheSteelOnIt()
+    {
+        Run.rewindCharges = 1;
+        Smith.SetGrade(Smith.TakeToAnvil(), 5);
+        Smith.Strike(KarvoOutcome.Destruction);
+        Assert.True(Room.RewindStrike());
+        Host.RunFor(0.53f);
+
+        var socket = Room.anvilSocket.Position;
+        Node stage = World.FindNode("Rewind")!;
+        Assert.Equal(socket + Vector3.UnitY * 0.3f, stage.Children.First(child => child.Name == "Clock").Position);
+        var steel = stage.Children.Where(piece => piece.Name == "Returning steel").ToList();
+        Assert.Equal(9, steel.Count);
+        for (int j = 0; j < steel.Count; j++)
+            Assert.InRange(Vector3.Distance(socket + Vector3.UnitX * (j - 4) * 0.025f, steel[j].Position), 0, 0.01f);
+    }
 }
