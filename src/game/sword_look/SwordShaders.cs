@@ -18,5 +18,5 @@ public static class SwordShaders
 
     /// <summary>Whether heat, damage and the frenzy show on a surface drawn with this shader.</summary>
     public static bool TakesTint(Shader shader) =>
-        shader == Shader.Lit || shader.Name is LivingSurface or CitadelSurface or SeafoodSurface or Abyss;
+        shader == Shader.Lit || shader.Name is LivingSurface or CitadelSurface or SeafoodSurface;
 }

@@ -107,6 +107,38 @@ public sealed class SwordLookTests : GameTest
         Assert.All(rings, ring => Assert.Equal(1, ring.Forward.Y, tolerance: 0.001f));
     }
 
+    [Theory]
+    [InlineData(31)]
+    [InlineData(32)]
+    public void A_rune_swords_abyss_keeps_its_starry_look_while_its_metal_is_darkened_or_covered_by_the_frenzy(int id)
+    {
+        var sword = Smith.TakeToAnvil();
+        var look = SwordLibrary.Everything.Find(id)!;
+        Smith.SetLook(sword, look);
+        sword.strikes = 3;
+        Host.RunFor(1);
+        var starry = look.template!.Get<RunebladeRig>()!.abyssRenderer!.Material;
+        var model = sword.Evolution.Current!;
+        var abyss = model.Get<RunebladeRig>()!.abyssRenderer!;
+        var ward = model.FindDeep("Armed ward");
+        var lit = model.AllInChildren<MeshVisual>(includeInactive: true).FindAll(visual => !visual.Node.IsUnder(ward)
+            && (visual.Material!.Shader == Shader.Lit || visual.Material.Shader.Name == SwordShaders.TemperedMetal));
+        Assert.NotEmpty(lit);
+
+        Smith.SetGrade(sword, look.grade - 2);
+        Host.Step();
+        Assert.All(lit, visual => Assert.True(visual.Overrides.Has(SwordShaders.BaseColor)));
+        Assert.Same(starry, abyss.Material);
+        Assert.False(abyss.Overrides.Has(SwordShaders.BaseColor));
+
+        sword.effects.charge = 10;
+        Assert.True(KarvoEconomy.StartFever(sword, Run, Clock.Time));
+        Host.RunFor(0.5f);
+        Assert.True(sword.Evolution.RainbowVisible);
+        Assert.All(lit, visual => Assert.Equal(SwordShaders.FeverRainbow, visual.Material!.Shader.Name));
+        Assert.Same(starry, abyss.Material);
+    }
+
     [Fact]
     public void Without_models_the_plain_steel_shows_again_when_its_scrap_is_removed()
     {
