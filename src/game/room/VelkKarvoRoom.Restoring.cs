@@ -142,6 +142,8 @@ public sealed partial class VelkKarvoRoom
         if (memory is null || KarvoSaveValidation.EmptyMemory(memory))
             return;
         strikeMemory = KarvoStrikeMemory.Import(swords[memory.swordIndex], memory);
+        if (strikeMemory is null)
+            Log.Warning("Quenmar restore: the last strike's memory is damaged; that strike cannot be rewound.");
         memoryDelivered = memory.delivered;
         memoryOrders = memory.orders;
     }

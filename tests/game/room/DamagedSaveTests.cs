@@ -32,6 +32,46 @@ public sealed class DamagedSaveTests : GameTest
         Assert.InRange(restored, 200, 1900);
     }
 
+    /// <summary>The run's counters before the last strike, saved as text in its memory, damaged or impossible.</summary>
+    [Theory]
+    [InlineData("nonsense")]
+    [InlineData("{")]
+    [InlineData("{\"inheritGrade\":0,\"brokenSwords\":")]
+    [InlineData("[]")]
+    [InlineData("3")]
+    [InlineData("null")]
+    [InlineData("\"{}\"")]
+    [InlineData("{\"revision\":\"four\"}")]
+    [InlineData("{\"revision\":4,\"ossuaryTickets\":7}")]
+    [InlineData("{\"revision\":4,\"ossuaryTickets\":[1]}")]
+    [InlineData("{\"revision\":4,\"inheritCharge\":99}")]
+    [InlineData("{\"revision\":4,\"breakGoldEarned\":-1}")]
+    public void A_strike_memory_with_unreadable_counters_resumes_without_it(string counters)
+    {
+        Smith.EnterGame();
+        (Run.rewindCharges, Run.wallet) = (2, 100);
+        Smith.SetGrade(Smith.TakeToAnvil(), 5);
+        Smith.Strike(KarvoOutcome.Success);
+        AwaitAutosave();
+        var saved = KarvoSaveStore.Read<KarvoSavedRun>(Room.RunDocument)!;
+        Assert.False(KarvoSaveValidation.EmptyMemory(saved.memory));
+        saved.memory.before.effects.sharedUndo = counters;
+        Assert.True(KarvoSaveStore.Write(Room.RunDocument, saved));
+
+        Kill();
+        Smith.LeaveStartScreen();
+        Assert.False(Room.StartRecoveryRequired);
+        Assert.Equal((6, 2), (Room.OnAnvil?.grade, Run.rewindCharges));
+
+        // Only that strike is lost to the rewind; the next one can be taken back, and the run saves and loads.
+        Assert.False(Room.RewindStrike());
+        Smith.Strike(KarvoOutcome.Success);
+        Smith.Do(Room.RewindStrike());
+        Assert.Equal((6, 1), (Room.OnAnvil?.grade, Run.rewindCharges));
+        AwaitAutosave();
+        Assert.True(VelkKarvoRoom.ValidSave(KarvoSaveStore.Read<KarvoSavedRun>(Room.RunDocument)));
+    }
+
     [Fact]
     public void With_an_unwritable_folder_the_game_goes_on_and_the_earlier_save_stays()
     {

@@ -112,7 +112,7 @@ public class StrikeTests : RulesTest
         Strike(run, "X", sword);
 
         var saved = new KarvoSavedMemory { before = memory.ExportBefore(), grudge = memory.Grudge };
-        memory = KarvoStrikeMemory.Import(sword, Json.Clone(saved));
+        memory = KarvoStrikeMemory.Import(sword, Json.Clone(saved))!;
         run.wallet = 499;
         Assert.Throws<InvalidOperationException>(() => memory.Restore(run, Clock.Time));
         run.wallet = 500;

@@ -73,7 +73,7 @@ public static class KarvoSaveValidation
         breakGoldEarned: >= 0,
     };
 
-    static bool Tickets(int[]? tickets) =>
+    internal static bool Tickets(int[]? tickets) =>
         tickets == null || (tickets.Length == KarvoChances.Outcomes && tickets.All(count => count >= 0));
 
     static bool Bounded(KarvoSavedRun run) =>

@@ -18,12 +18,11 @@ public sealed class KarvoStrikeMemory
         Grudge = run.grudgeTickets;
     }
 
-    public KarvoStrikeMemory(ISword sword, KarvoSavedMemory memory)
+    KarvoStrikeMemory(ISword sword, KarvoSavedMemory memory, KarvoStrikeSharedState? shared)
     {
         this.sword = sword;
         before = memory.before;
-        if (!string.IsNullOrEmpty(before.effects.sharedUndo))
-            shared = Json.Read<KarvoStrikeSharedState>(before.effects.sharedUndo);
+        this.shared = shared;
         Insured = memory.insured;
         Grudge = memory.grudge;
     }
@@ -32,7 +31,17 @@ public sealed class KarvoStrikeMemory
 
     public int Grudge { get; }
 
-    public static KarvoStrikeMemory Import(ISword sword, KarvoSavedMemory memory) => new(sword, memory);
+    /// <summary>
+    /// The memory of a saved run; null when the run's counters saved with it cannot be read back, as a rewind could
+    /// then take back the sword but not the rest of the strike. A memory saved without them rewinds the sword alone.
+    /// </summary>
+    public static KarvoStrikeMemory? Import(ISword sword, KarvoSavedMemory memory)
+    {
+        string? counters = memory.before.effects.sharedUndo;
+        if (string.IsNullOrEmpty(counters))
+            return new(sword, memory, null);
+        return KarvoStrikeSharedState.Read(counters) is { } shared ? new(sword, memory, shared) : null;
+    }
 
     /// <summary>A copy of the remembered sword, whose frenzy has run on since the strike.</summary>
     public KarvoSavedSword ExportBefore()

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quenmar.Game.Rules;
 
 /// <summary>The run-wide counters that a strike can change. Saved as JSON inside the remembered sword.</summary>
@@ -44,6 +46,35 @@ public sealed class KarvoStrikeSharedState
         breakGoldEarned = run.breakGoldEarned,
         inheritFlat = run.inheritFlat,
     };
+
+    /// <summary>
+    /// The counters saved in a remembered sword; null when the text is damaged or holds counters that a run cannot
+    /// have, which a rewind would write into the run.
+    /// </summary>
+    public static KarvoStrikeSharedState? Read(string text)
+    {
+        KarvoStrikeSharedState shared;
+        try
+        {
+            shared = Json.Read<KarvoStrikeSharedState>(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+        return shared.Restorable ? shared : null;
+    }
+
+    // What a rewind writes back must pass the run's own checks, or the next save of the run could not be loaded.
+    bool Restorable =>
+        double.IsFinite(inheritFlat)
+        && (revision < RevisionWithBreakGold
+            || (BreakGold(breakGoldEarned) && Charge(inheritCharge) && KarvoSaveValidation.Tickets(ossuaryTickets)))
+        && (revision < RevisionWithChargeGrant || Charge(inheritanceChargeGrant));
+
+    static bool BreakGold(double gold) => double.IsFinite(gold) && gold >= 0;
+
+    static bool Charge(int charge) => charge is >= 0 and <= KarvoReworkRules.FullCharge;
 
     public bool CanRestore(KarvoCampaign run) => revision < RevisionWithBreakGold || run.wallet >= Refund(run);
 
