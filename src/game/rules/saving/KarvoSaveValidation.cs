@@ -64,14 +64,12 @@ public static class KarvoSaveValidation
     static bool IsStarterRelic(string id) =>
         KarvoCampaign.StarterRelicPool.Contains(id) || (id == ItemIds.Loop && KarvoEconomy.Item(id) != null);
 
-    static bool Counters(KarvoCampaign campaign) => Tickets(campaign.ossuaryTickets) && campaign is
-    {
-        inheritCharge: >= 0 and <= KarvoReworkRules.FullCharge,
-        inheritanceChargeGrant: >= 0 and <= KarvoReworkRules.FullCharge,
-        paidRerolls: >= 0,
-        freeRerollUsedRound: >= 0,
-        breakGoldEarned: >= 0,
-    };
+    static bool Counters(KarvoCampaign campaign) =>
+        Tickets(campaign.ossuaryTickets) && Charge(campaign.inheritCharge) && Charge(campaign.inheritanceChargeGrant)
+        && campaign is { paidRerolls: >= 0, freeRerollUsedRound: >= 0, breakGoldEarned: >= 0 };
+
+    // A rewind writes these counters back into the run, so it asks the same of them.
+    internal static bool Charge(int charge) => charge is >= 0 and <= KarvoReworkRules.FullCharge;
 
     internal static bool Tickets(int[]? tickets) =>
         tickets == null || (tickets.Length == KarvoChances.Outcomes && tickets.All(count => count >= 0));

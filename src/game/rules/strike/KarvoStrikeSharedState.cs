@@ -69,12 +69,9 @@ public sealed class KarvoStrikeSharedState
     bool Restorable =>
         double.IsFinite(inheritFlat)
         && (revision < RevisionWithBreakGold
-            || (BreakGold(breakGoldEarned) && Charge(inheritCharge) && KarvoSaveValidation.Tickets(ossuaryTickets)))
-        && (revision < RevisionWithChargeGrant || Charge(inheritanceChargeGrant));
-
-    static bool BreakGold(double gold) => double.IsFinite(gold) && gold >= 0;
-
-    static bool Charge(int charge) => charge is >= 0 and <= KarvoReworkRules.FullCharge;
+            || (double.IsFinite(breakGoldEarned) && breakGoldEarned >= 0
+                && KarvoSaveValidation.Charge(inheritCharge) && KarvoSaveValidation.Tickets(ossuaryTickets)))
+        && (revision < RevisionWithChargeGrant || KarvoSaveValidation.Charge(inheritanceChargeGrant));
 
     public bool CanRestore(KarvoCampaign run) => revision < RevisionWithBreakGold || run.wallet >= Refund(run);
 
